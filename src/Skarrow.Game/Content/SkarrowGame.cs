@@ -1,0 +1,25 @@
+using Skarrow.Game.Content.Scenes;
+using Skarrow.Game.Platform;
+
+namespace Skarrow.Game.Content;
+
+/// <summary>Puts the game together: its services and its scenes.</summary>
+public static class SkarrowGame
+{
+    static readonly SceneDefinition[] Scenes =
+    [
+        new(GameScenes.Menu, GameScenes.MenuName, MenuScene.Build),
+        new(GameScenes.City, GameScenes.CityName, CityScene.Build),
+        new(GameScenes.Highway, GameScenes.HighwayName, HighwayScene.Build),
+        new(GameScenes.Stunt, GameScenes.StuntName, StuntScene.Build),
+    ];
+
+    /// <summary>A game that loads the menu in its first frame.</summary>
+    public static App Create(GameOptions options)
+    {
+        var app = new App(options.Engine with { Scenes = Scenes });
+        using var scope = app.Enter();
+        app.Scenes.Load(GameScenes.Menu);
+        return app;
+    }
+}
