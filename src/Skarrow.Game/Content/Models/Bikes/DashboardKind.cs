@@ -1,0 +1,7 @@
+namespace Skarrow.Game.Content.Models.Bikes;
+
+public enum DashboardKind
+{
+    Digital,
+    Needles,
+}
