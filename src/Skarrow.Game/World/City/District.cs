@@ -1,0 +1,12 @@
+namespace Skarrow.Game.World.City;
+
+public enum District
+{
+    Towers,
+    Shops,
+    Houses,
+    Park,
+    Square,
+    Waterfront,
+    Docks,
+}
