@@ -1,0 +1,23 @@
+namespace Skarrow.Engine.Rendering;
+
+/// <summary>Looks along its node's forward direction.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The camera that the window shows. It is made on first use and outlives scene loads.</summary>
+    public static Camera Main => App.Current.Slots.Find<Camera>() ?? CreateMain();
+
+    /// <summary>Degrees from the bottom of the view to its top.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public float NearDistance { get; set; } = 0.15f;
+
+    /// <summary>The metres at which everything but backdrops has faded out.</summary>
+    public float FarDistance { get; set; } = 300;
+
+    static Camera CreateMain()
+    {
+        var camera = new Node("Main Camera").Attach(new Camera());
+        ClaimInstance(camera, keepAcrossScenes: true);
+        return camera;
+    }
+}

@@ -1,0 +1,44 @@
+using Skarrow.Engine.Geometry;
+
+namespace Skarrow.Engine.Rendering;
+
+/// <summary>Draws a mesh at its node, in one draw. Renderers may share a mesh.</summary>
+public sealed class MeshRenderer(Mesh mesh, Surface? surface = null) : Component
+{
+    /// <summary>Material slots are numbered from 0 up to, but never, this.</summary>
+    public const int SlotCount = 8;
+
+    Paint?[]? paints;
+
+    public Mesh Mesh { get; set; } = mesh;
+    public Surface Surface { get; set; } = surface ?? Surface.Glossy;
+
+    /// <summary>A plainer mesh, drawn from <see cref="FarMeshDistance"/> on.</summary>
+    public Mesh? FarMesh { get; init; }
+
+    public float FarMeshDistance { get; init; } = 40;
+
+    /// <summary>For props and details: the metres at which it has faded out. The lowest quality shortens them.</summary>
+    public float DrawDistance { get; init; } = float.PositiveInfinity;
+
+    /// <summary>A skyline, the sea or the ground: drawn however short the camera's far distance is.</summary>
+    public bool IsBackdrop { get; init; }
+
+    /// <summary>Switch it off for the ground and for small things: a caster is drawn twice.</summary>
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>Paint that lies on another surface and must win over it at any distance.</summary>
+    public bool IsDecal { get; init; }
+
+    /// <summary>Multiplies the colours of the mesh; an alpha under 1 lets what is behind show through.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>The world box around the near mesh.</summary>
+    public Bounds Bounds => Mesh.Bounds.Transformed(Node.WorldMatrix);
+
+    /// <summary>The paint that this renderer puts in a slot, or null where the mesh keeps its own.</summary>
+    public Paint? PaintOf(int slot) => paints?[slot];
+
+    /// <summary>Repaints a material slot for this renderer alone; null brings the mesh's own paint back.</summary>
+    public void SetPaint(int slot, Paint? paint) => (paints ??= new Paint?[SlotCount])[slot] = paint;
+}
