@@ -1,0 +1,3 @@
+namespace Skarrow.Protocol.Sessions;
+
+public enum BadgeType { Player, VIP, VIPPlus, Admin, ContentCreator }
