@@ -1,0 +1,79 @@
+using Silk.NET.OpenGL;
+
+namespace Skarrow.Desktop.Graphics;
+
+/// <summary>Somewhere to draw: the window, or textures and buffers of its own. It does not own a texture it is given.</summary>
+sealed class RenderTarget(GL gl, uint handle, int width, int height) : IDisposable
+{
+    const FramebufferTarget Both = FramebufferTarget.Framebuffer;
+
+    readonly List<uint> buffers = [];
+
+    public int Width => width;
+    public int Height => height;
+    uint Handle => handle;
+
+    public static RenderTarget Window(GL gl, int width, int height) => new(gl, 0, width, height);
+
+    /// <summary>Colours with depths, which can be copied but not sampled.</summary>
+    public static RenderTarget Buffered(GL gl, int width, int height, int samples = 0) =>
+        Create(gl, width, height)
+            .Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples)
+            .WithDepth(samples);
+
+    public static RenderTarget Onto(GL gl, GpuTexture colors) =>
+        Create(gl, colors.Width, colors.Height).Attach(FramebufferAttachment.ColorAttachment0, colors);
+
+    public static RenderTarget DepthOnly(GL gl, GpuTexture depths)
+    {
+        var target = Create(gl, depths.Width, depths.Height).Attach(FramebufferAttachment.DepthAttachment, depths);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+        return target;
+    }
+
+    public RenderTarget WithDepth(int samples = 0) =>
+        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+
+    public void Bind()
+    {
+        gl.BindFramebuffer(Both, handle);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+    }
+
+    /// <summary>Stretches the colours over all of another target.</summary>
+    public void CopyTo(RenderTarget other, bool upsideDown = false)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Handle);
+        var (bottom, top) = upsideDown ? (other.Height, 0) : (0, other.Height);
+        gl.BlitFramebuffer(
+            0, 0, width, height, 0, bottom, other.Width, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(handle);
+        buffers.ForEach(gl.DeleteRenderbuffer);
+    }
+
+    static RenderTarget Create(GL gl, int width, int height) => new(gl, gl.GenFramebuffer(), width, height);
+
+    RenderTarget Attach(FramebufferAttachment place, GpuTexture texture)
+    {
+        Bind();
+        gl.FramebufferTexture2D(Both, place, TextureTarget.Texture2D, texture.Handle, 0);
+        return this;
+    }
+
+    RenderTarget Attach(FramebufferAttachment place, InternalFormat format, int samples)
+    {
+        const RenderbufferTarget Buffer = RenderbufferTarget.Renderbuffer;
+        Bind();
+        buffers.Add(gl.GenRenderbuffer());
+        gl.BindRenderbuffer(Buffer, buffers[^1]);
+        gl.RenderbufferStorageMultisample(Buffer, (uint)samples, format, (uint)width, (uint)height);
+        gl.FramebufferRenderbuffer(Both, place, Buffer, buffers[^1]);
+        return this;
+    }
+}
