@@ -1,4 +1,5 @@
 using Skarrow.Engine.Input;
+using Skarrow.Engine.Physics;
 
 namespace Skarrow.Engine;
 
@@ -107,6 +108,7 @@ public sealed class App : IDisposable
             foreach (var motion in interpolated)
                 motion.BeginStep();
             Lifecycle.Step();
+            Slots.Find<PhysicsWorld>()?.Step();
             Clock.EndStep();
         }
         foreach (var motion in interpolated)
