@@ -1,5 +1,6 @@
 using Skarrow.Engine.Input;
 using Skarrow.Engine.Physics;
+using Skarrow.Engine.Ui;
 
 namespace Skarrow.Engine;
 
@@ -23,6 +24,7 @@ public sealed class App : IDisposable
         Scheduler = new Scheduler(this);
         Lifecycle = new Lifecycle(this);
         Scenes = new SceneManager(this, options.Scenes);
+        Ui = new UiSystem(this);
     }
 
     /// <summary>The app that this thread is running right now.</summary>
@@ -35,6 +37,7 @@ public sealed class App : IDisposable
     public Slots Slots { get; } = new();
     public MainThread MainThread { get; }
     public SceneManager Scenes { get; }
+    public UiSystem Ui { get; }
     public TimeProvider WallClock { get; }
     public Random Random { get; }
     public bool HasFocus { get; private set; } = true;
@@ -54,11 +57,13 @@ public sealed class App : IDisposable
         Input.BeginFrame(Clock.RealDelta);
         MainThread.RunPosted();
         Scenes.LoadRequested();
+        Ui.BeginFrame();
         RunSteps();
         Lifecycle.Frame();
         Scheduler.Advance();
         Lifecycle.LateFrame();
         Lifecycle.DestroyDoomed();
+        Ui.EndFrame();
     }
 
     public void SetFocus(bool focused)

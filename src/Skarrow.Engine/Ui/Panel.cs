@@ -1,0 +1,17 @@
+namespace Skarrow.Engine.Ui;
+
+/// <summary>A widget with a box drawn behind its children, once it has a style.</summary>
+public class Panel(BoxStyle? style = null) : Widget
+{
+    public BoxStyle? Style { get; set; } = style;
+
+    private protected override bool IsSolid => Style is { Fill.A: > 0 };
+
+    private protected virtual Color Tint => Color;
+
+    private protected override void Draw(IPainter painter)
+    {
+        if (Style is not null)
+            painter.Box(LocalRect, Style, Tint);
+    }
+}
