@@ -13,11 +13,18 @@ public sealed class SessionObject : Component
     /// <summary>This device spawned the object: it alone gives it input, moves it and calls on it.</summary>
     public bool HasStateAuthority { get; private set; }
 
-    internal static SessionObject Spawn(SessionRunner runner, Node built, bool owned)
+    internal ISharedMotion? Motion { get; private set; }
+
+    internal static SessionObject Spawn(
+        SessionRunner runner, Func<Node> template, Vector3 position, Quaternion rotation, bool owned)
     {
+        var built = template();
+        built.LocalPosition = position;
+        built.LocalRotation = rotation;
         var spawned = built.Require<SessionObject>();
         spawned.Runner = runner;
         spawned.HasStateAuthority = owned;
+        spawned.Motion = built.Get<ISharedMotion>();
         spawned.components = [.. built.AllBelow<SessionComponent>()];
         foreach (var component in spawned.components)
             component.SessionObject = spawned;
@@ -31,7 +38,11 @@ public sealed class SessionObject : Component
             component.Spawned();
     }
 
-    internal void Send(RemoteCall call) => Receive(call);
+    internal void Send(RemoteCall call)
+    {
+        Runner?.Send(call);
+        Receive(call);
+    }
 
     internal void Receive(RemoteCall call)
     {

@@ -6,7 +6,7 @@ namespace Skarrow.Game.Platform.Sessions;
 /// </summary>
 public sealed partial class SessionRunner : Component
 {
-    readonly Dictionary<PlayerId, SessionObject> playerObjects = [];
+    SessionObject? ownObject;
     int? awaitedScene;
     bool hasJoined;
 
@@ -17,11 +17,16 @@ public sealed partial class SessionRunner : Component
 
     public PlayerId LocalPlayer { get; private set; }
 
-    /// <summary>Completes once the session stands; its scene is loaded in the next frame.</summary>
-    public Task Start(SessionRequest request)
+    /// <summary>
+    /// Completes once the session stands; its scene is loaded in the next frame. A shared start that fails does so
+    /// with a <see cref="SessionException"/>, and leaves the runner in its lobby if it has reached one.
+    /// </summary>
+    public async Task Start(SessionRequest request)
     {
-        Begin(request.Mode, request.Scene);
-        return Task.CompletedTask;
+        if (request.Mode == SessionMode.Shared)
+            await JoinRoom(request);
+        else
+            Begin(SessionMode.Single, request.Scene);
     }
 
     /// <summary>Replaces the scene, or loads it again, within the session. Spawned objects go with the old one.</summary>
@@ -34,6 +39,7 @@ public sealed partial class SessionRunner : Component
     /// <summary>Ends the session at once and destroys the runner's node.</summary>
     public void Shutdown()
     {
+        CloseLink();
         Node.Active = false;
         Node.Destroy();
     }
@@ -44,17 +50,20 @@ public sealed partial class SessionRunner : Component
     {
         if (Mode is null)
             throw new InvalidOperationException($"{vehicleId} cannot be spawned before the session has started.");
-        var built = template();
-        built.LocalPosition = position;
-        built.LocalRotation = rotation;
-        var spawned = playerObjects[LocalPlayer] = SessionObject.Spawn(this, built, owned: true);
-        spawned.AnnounceSpawned();
-        return spawned;
+        ownObject = SessionObject.Spawn(this, template, position, rotation, owned: true);
+        room?.Announce(ownObject, vehicleId);
+        ownObject.AnnounceSpawned();
+        return ownObject;
     }
 
-    public SessionObject? PlayerObjectOf(PlayerId player) => playerObjects.GetValueOrDefault(player).Alive();
+    public SessionObject? PlayerObjectOf(PlayerId player) =>
+        (player == LocalPlayer ? ownObject : room?.BikeOf(player)).Alive();
 
-    protected override void OnDisable() => App.Scenes.Loaded -= OnLoaded;
+    protected override void OnDestroy()
+    {
+        App.Scenes.Loaded -= OnLoaded;
+        CloseLink();
+    }
 
     void Begin(SessionMode mode, int? scene)
     {
@@ -70,7 +79,7 @@ public sealed partial class SessionRunner : Component
     void OnLoaded(SceneDefinition scene)
     {
         // Whoever loads a scene past the runner has left the ride, and must not find its session still running.
-        if (scene.BuildIndex != awaitedScene)
+        if (scene.BuildIndex != awaitedScene || !IsRunning)
         {
             Shutdown();
             return;
