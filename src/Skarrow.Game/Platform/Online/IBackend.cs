@@ -1,0 +1,30 @@
+using System.Text.Json.Nodes;
+
+namespace Skarrow.Game.Platform.Online;
+
+/// <summary>Sign-in and the signed-in player's cloud save. Every call fails with a <see cref="BackendException"/>.</summary>
+public interface IBackend
+{
+    /// <summary>Null until a sign-in has succeeded.</summary>
+    string? PlayerId { get; }
+
+    /// <summary>Completes when the server can be asked.</summary>
+    Task StartAsync(string environment);
+
+    Task SignInAnonymouslyAsync();
+
+    Task SignInWithAccountAsync(string accessCode);
+
+    Task LinkAccountAsync(string accessCode);
+
+    /// <summary>A player without a name is given one.</summary>
+    Task<string> GetPlayerNameAsync();
+
+    Task SetPlayerNameAsync(string name);
+
+    /// <summary>Those of the keys that are stored.</summary>
+    Task<JsonObject> LoadAsync(IEnumerable<string> keys);
+
+    /// <summary>Stores all of the values or none.</summary>
+    Task SaveAsync(JsonObject values);
+}

@@ -1,0 +1,36 @@
+using Skarrow.Game.Platform.Storage;
+
+namespace Skarrow.Game.Platform;
+
+/// <summary>The current app's two local stores. An app without a data folder keeps them in memory only.</summary>
+public sealed class Prefs(PreferenceStore plain, PreferenceStore secure)
+{
+    readonly PreferenceStore plain = plain;
+    readonly PreferenceStore secure = secure;
+
+    public Prefs() : this(new PreferenceStore(), new PreferenceStore())
+    {
+    }
+
+    /// <summary>Settings and counters that a player may edit.</summary>
+    public static PreferenceStore Plain => Current.plain;
+
+    /// <summary>The tamper-resistant store: an edited file is noticed and not used.</summary>
+    public static PreferenceStore Secure => Current.secure;
+
+    static Prefs Current => App.Current.Slots.GetOrCreate<Prefs>();
+
+    public static Prefs Open(string dataFolder)
+    {
+        byte[] installKey = KeyFile.ReadOrReplace(Path.Combine(dataFolder, "install.key"));
+        return new Prefs(
+            new PreferenceStore(new PreferenceFile(Path.Combine(dataFolder, "preferences.json"))),
+            new PreferenceStore(new PreferenceFile(Path.Combine(dataFolder, "preferences.signed"), installKey)));
+    }
+
+    public static void FlushBoth()
+    {
+        Plain.Flush();
+        Secure.Flush();
+    }
+}

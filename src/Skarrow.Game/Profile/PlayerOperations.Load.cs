@@ -1,0 +1,114 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Skarrow.Game.Platform;
+using Skarrow.Game.Platform.Online;
+
+namespace Skarrow.Game.Profile;
+
+public sealed partial class PlayerOperations
+{
+    const float LoadDelaySeconds = 1;
+
+    /// <summary>
+    /// The load and its side records are over, whether or not they succeeded: see <see cref="IsDataLoaded"/>. It comes
+    /// again after a retry and after a change of account.
+    /// </summary>
+    public event Action? LoadFinished;
+
+    /// <summary>The record holds what the cloud delivered. Until then nothing is saved.</summary>
+    public bool IsDataLoaded { get; private set; }
+
+    /// <summary>A sign-in or a load is under way.</summary>
+    public bool IsLoading { get; private set; }
+
+    /// <summary>The last attempt to sign in and load did not bring the record.</summary>
+    public bool HasLoadFailed { get; private set; }
+
+    public bool IsPlayerBanned => isPlayerBanned;
+
+    /// <summary>Signs in and loads again after a failure; the sign-in or the name may be missing too.</summary>
+    public void TryAgain()
+    {
+        if (!IsLoading && HasLoadFailed)
+            AttemptLoad(SignIn).Forget();
+    }
+
+    async Task AttemptLoad(Func<Task> steps)
+    {
+        IsLoading = true;
+        try
+        {
+            await steps();
+        }
+        finally
+        {
+            IsLoading = false;
+            HasLoadFailed = !IsDataLoaded;
+        }
+    }
+
+    async Task LoadPlayerData()
+    {
+        if (Backend!.PlayerId is null)
+            return;
+        await Delay(LoadDelaySeconds);
+        Log.Info("Loading player data...");
+        await LoadData();
+    }
+
+    async Task LoadData()
+    {
+        playerID = Backend!.PlayerId!;
+        NamedAnalytics.SetUserId(playerID);
+        DesignAnalytics.SetCustomId(playerID);
+        var stored = await RequestRecord();
+        await LoadButtonClickStatus();
+        await LoadGameEntryData();
+        await LoadDailyRewardData();
+        // Applied last, so that whoever waits for the loaded record finds the side records there too.
+        IsDataLoaded = stored is not null && TryApply(stored);
+        LoadFinished?.Invoke();
+        UpdateMainMenuUI();
+    }
+
+    async Task<JsonObject?> RequestRecord()
+    {
+        try
+        {
+            return await Request(PlayerProfileRecord);
+        }
+        catch (BackendException error)
+        {
+            Log.Error($"Player data loading failed.Exception: {error.Message}");
+            DesignAnalytics.Error(Severity.Warning, $"Player data loading failed.{error.Message}");
+            return null;
+        }
+    }
+
+    async Task<JsonObject> Request(CloudKey[] keys)
+    {
+        using var turn = await requests.Take();
+        return await Backend!.LoadAsync(CloudKey.Readable(keys).Select(key => key.Name));
+    }
+
+    bool TryApply(JsonObject stored)
+    {
+        try
+        {
+            CloudKey.Apply(PlayerProfileRecord, stored);
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"One of the following data could not be loaded: {error.Message}");
+            return false;
+        }
+        if (!MatchesLastSave(stored))
+            SaveLastSavedDataLocally([]);
+        return true;
+    }
+
+    // It does not when another machine has saved since, or when the copy is another account's or another server's.
+    bool MatchesLastSave(JsonObject stored) => PlayerProfileRecord
+        .Where(key => key is { Read: not null, Write: not null })
+        .All(key => JsonNode.DeepEquals(stored[key.Name], lastSavedData[key.Name]));
+}
