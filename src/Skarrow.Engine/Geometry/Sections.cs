@@ -16,4 +16,12 @@ public readonly record struct Knot(Vector3 Position, float Radius)
 }
 
 /// <summary>A corner of an outline seen from the side.</summary>
-public readonly record struct Corner(float Z, float Y);
+public readonly record struct Corner(float Z, float Y)
+{
+    public static implicit operator Corner((float Z, float Y) pair) => new(pair.Z, pair.Y);
+
+    public Vector3 At(float x) => new(x, Y, Z);
+}
+
+/// <summary>A cross-section of a hull. Seen from the side it is the line from bottom to top, which may slant.</summary>
+public readonly record struct Rib(Corner Bottom, Corner Top, float HalfWidth);

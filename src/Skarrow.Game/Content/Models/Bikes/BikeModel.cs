@@ -4,7 +4,7 @@ namespace Skarrow.Game.Content.Models.Bikes;
 /// A motorcycle's looks, as a tree of the pieces that move. The origin is the rear axle of the physics rig, +z is
 /// forward and the ground lies <see cref="BikeDesign.WheelRadius"/> below.
 /// </summary>
-public sealed class BikeModel : Node
+public sealed partial class BikeModel : Node
 {
     /// <summary>The free face of the instrument housing, in metres.</summary>
     public static readonly Vector2 DashboardSize = new(0.18f, 0.09f);
@@ -13,14 +13,8 @@ public sealed class BikeModel : Node
         : base("Bike model")
     {
         Design = design;
-        this.Holding(
-            Body,
-            Dashboard.At(new(0, 0.74f, 1.2f)),
-            SideStand,
-            new Node("Steering head").At(new(0, 0, BikeDesign.Wheelbase))
-                .Holding(Handles.Holding(Fork.Holding(FrontWheelPivot.Holding(FrontWheel)))),
-            SwingArm.Holding(RearWheel),
-            Spring);
+        Assemble();
+        Dress();
     }
 
     public BikeDesign Design { get; }
@@ -47,7 +41,7 @@ public sealed class BikeModel : Node
     /// <summary>Hangs from its top mount along -y, so scaling y compresses it.</summary>
     public Node Spring { get; } = new("Spring");
 
-    /// <summary>Hinged on the left and modelled folded down; hidden until a bike is parked on it.</summary>
+    /// <summary>Hinged on the left and modelled folded down. It starts hidden.</summary>
     public Node SideStand { get; } = new Node("Side stand").Hidden();
 
     /// <summary>The middle of the instrument face: x to the rider's right, y up the face, z into it.</summary>
