@@ -37,6 +37,13 @@ sealed class ShaderProgram : IDisposable
         return this;
     }
 
+    public ShaderProgram WithBlock(string block, uint binding)
+    {
+        if (gl.GetUniformBlockIndex(handle, block) is var index and not uint.MaxValue)
+            gl.UniformBlockBinding(handle, index, binding);
+        return this;
+    }
+
     public void Dispose() => gl.DeleteProgram(handle);
 
     static string Read(string name)

@@ -15,6 +15,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    /// <summary>To the nearest point of the box; 0 from inside it.</summary>
+    public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, Min, Max));
+
     /// <summary>The smallest axis-aligned box around this one after it has been moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

@@ -26,6 +26,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return new Color(mixed.X, mixed.Y, mixed.Z, mixed.W);
     }
 
+    /// <summary>As amounts of light, which can be added up. A gamma of 2 is near enough, and cheap to undo.</summary>
+    public Vector3 Linear => new(R * R, G * G, B * B);
+
     public Vector4 ToVector() => new(R, G, B, A);
 
     /// <summary>Four bytes in the memory order red, green, blue, alpha.</summary>

@@ -1,0 +1,123 @@
+using System.Runtime.InteropServices;
+using SDL;
+using Silk.NET.OpenGL;
+using Skarrow.Desktop.Rendering;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Skarrow.Desktop.Host;
+
+/// <summary>
+/// The native window. It has no loop of its own: for each frame its owner calls <see cref="Pump"/>, steps the app and
+/// calls <see cref="Draw"/>, all on the thread that opened it.
+/// </summary>
+public sealed unsafe partial class GameWindow : IDisposable
+{
+    const string Title = "Skarrow";
+    const int SmallestWidth = 640, SmallestHeight = 360;
+    const float UsualRefreshRate = 60;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+    readonly GL gl;
+    readonly Renderer renderer;
+
+    /// <param name="waitsForMonitor">Without it frames are shown as fast as they are drawn.</param>
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(int width = 1280, int height = 720, bool waitsForMonitor = true)
+    {
+        StartVideo();
+        window = SDL_CreateWindow(
+            Title,
+            width,
+            height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+            throw Refusal("Skarrow needs OpenGL 3.3, which this computer's graphics driver does not offer.");
+        SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
+        SDL_GL_SetSwapInterval(waitsForMonitor ? 1 : 0);
+        SDL_StartTextInput(window);
+        gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        renderer = new Renderer(gl);
+    }
+
+    public RenderStatistics Statistics => renderer.Statistics;
+
+    /// <summary>The frames a second that the window's monitor shows.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+            return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate;
+        }
+    }
+
+    public void Draw(App app)
+    {
+        renderer.Draw(app);
+        SDL_GL_SwapWindow(window);
+    }
+
+    /// <summary>Draws the app as it stands and writes the picture to a file.</summary>
+    public void SavePng(App app, string path)
+    {
+        renderer.Draw(app);
+        var (width, height) = ((int)app.Display.Size.X, (int)app.Display.Size.Y);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        var rows = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+        SDL_GL_SwapWindow(window);
+        // OpenGL starts with the bottom row. Reversing everything and then each row turns it the right way up.
+        rows.Reverse();
+        for (int y = 0; y < height; y++)
+            rows.Slice(y * width, width).Reverse();
+
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.Create(path);
+        using var pixels = bitmap.PeekPixels();
+        if (!pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3)))
+            throw new IOException($"The picture {path} could not be written.");
+    }
+
+    /// <summary>The app learns the new size from the next <see cref="Pump"/>.</summary>
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(window, width, height);
+        SDL_SyncWindow(window);
+        // Some drivers resize their buffers only when they next show a frame.
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        gl.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // With no display SDL falls back on a driver that draws to nowhere.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw Refusal("Skarrow needs a display to open its window on, and found none.");
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        if (OperatingSystem.IsMacOS())
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+    }
+
+    static StartupException Refusal(string reason)
+    {
+        SDL_Quit();
+        return new StartupException(reason);
+    }
+}

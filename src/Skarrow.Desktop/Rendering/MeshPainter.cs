@@ -1,0 +1,96 @@
+using Silk.NET.OpenGL;
+using Skarrow.Desktop.Graphics;
+using Skarrow.Engine.Geometry;
+using Skarrow.Engine.Rendering;
+
+namespace Skarrow.Desktop.Rendering;
+
+/// <summary>Draws lists of meshes. A variant of the shader is compiled when it is first needed.</summary>
+sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : IDisposable
+{
+    readonly GpuCache<Mesh, VertexBuffer<Vertex>> buffers = new(mesh => Upload(gl, mesh));
+    readonly Dictionary<SurfaceVariant, MeshProgram> programs = [];
+    MeshProgram? depthProgram;
+
+    public void DrawDepths(ListView<DrawItem> items, in View view, in ShadowView shadows)
+    {
+        depthProgram ??= new MeshProgram(gl, new ShaderProgram(gl, "depth"));
+        depthProgram.Use(shadows.ViewProjection);
+        foreach (var item in items)
+            Draw(item, depthProgram, view);
+    }
+
+    public void DrawSurfaces(ListView<DrawItem> items, in View view, in ShadowView? shadows, int shadowTaps)
+    {
+        MeshProgram? inUse = null;
+        foreach (var item in items)
+        {
+            var program = ProgramFor(VariantFor(item, shadows, shadowTaps));
+            if (program != inUse)
+                (inUse = program).Use(view.ViewProjection);
+            bool isLight = item.Renderer.Surface.Shading == Shading.Additive;
+            gl.Switch(EnableCap.CullFace, !isLight);
+            gl.DepthMask(!isLight && item.Renderer.Tint.A >= 1);
+            gl.Switch(EnableCap.PolygonOffsetFill, item.Renderer.IsDecal);
+            program.Dress(item);
+            Draw(item, program, view);
+        }
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    public void EndFrame()
+    {
+        buffers.EndFrame();
+        statistics.MeshBuffers = buffers.Count;
+    }
+
+    public void Dispose()
+    {
+        buffers.Dispose();
+        depthProgram?.Dispose();
+        foreach (var program in programs.Values)
+            program.Dispose();
+    }
+
+    static VertexBuffer<Vertex> Upload(GL gl, Mesh mesh)
+    {
+        var buffer = new VertexBuffer<Vertex>(
+            gl, VertexField.Float3, VertexField.Float3, VertexField.Float2, VertexField.Bytes4, VertexField.Bytes4);
+        buffer.Store(mesh.Vertices, mesh.Indices);
+        return buffer;
+    }
+
+    SurfaceVariant VariantFor(in DrawItem item, in ShadowView? shadows, int shadowTaps)
+    {
+        var shading = item.Renderer.Surface.Shading;
+        bool isLit = shading is not (Shading.Unlit or Shading.Additive);
+        bool isShaded = isLit && shading != Shading.Water
+            && shadows?.Frustum.Touches(item.Box.Center, item.Box.Size / 2) == true;
+        bool hasLamps = isLit && lamps.Reaches(item.Box);
+        return new SurfaceVariant(shading, isShaded ? shadowTaps : 0, hasLamps, hasLamps && lamps.HasCookie, false);
+    }
+
+    MeshProgram ProgramFor(SurfaceVariant variant)
+    {
+        if (programs.TryGetValue(variant, out var known))
+            return known;
+        var program = new ShaderProgram(gl, "surface", variant.Defines())
+            .WithBlock("Frame", Bindings.Frame)
+            .WithBlock("Lamps", Bindings.Lamps)
+            .WithSampler("picture", Bindings.Picture)
+            .WithSampler("noise", Bindings.Noise)
+            .WithSampler("shadowMap", Bindings.ShadowMap)
+            .WithSampler("cookie", Bindings.Cookie);
+        return programs[variant] = new MeshProgram(gl, program);
+    }
+
+    void Draw(in DrawItem item, MeshProgram program, in View view)
+    {
+        var relative = view.Relative(item.Renderer.Node.WorldMatrix);
+        program.Place(relative);
+        // Space is left-handed, so fronts run clockwise on the screen unless the node is mirrored.
+        gl.FrontFace(relative.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        buffers[item.Mesh].Draw(0, item.Mesh.Indices.Length);
+        statistics.CountDraw(item.Mesh.TriangleCount);
+    }
+}

@@ -1,0 +1,75 @@
+using Silk.NET.OpenGL;
+using Skarrow.Desktop.Graphics;
+using Skarrow.Engine.Rendering;
+
+namespace Skarrow.Desktop.Rendering;
+
+/// <summary>Draws an app's frame into the window: the main camera's view, then the UI.</summary>
+sealed class Renderer : IDisposable
+{
+    const float SmallestViewScale = 0.1f;
+
+    readonly GL gl;
+    readonly SceneRenderer scene;
+    RenderTarget? window;
+    OffscreenView? offscreen;
+    EdgeFilter? edgeFilter;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        scene = new SceneRenderer(gl, Statistics);
+    }
+
+    public RenderStatistics Statistics { get; } = new();
+
+    public void Draw(App app)
+    {
+        using var scope = app.Enter();
+        Statistics.BeginFrame();
+        var (width, height) = ((int)app.Display.Size.X, (int)app.Display.Size.Y);
+        if (window is null || (window.Width, window.Height) != (width, height))
+            window = RenderTarget.Window(gl, width, height);
+
+        var quality = QualityLevel.Of(app.Display.Quality);
+        var view = new View(Camera.Main, (float)width / height);
+        PrepareOffscreen(window, quality, app.Display.ViewScale);
+        scene.Draw(Stage.OfScene(), view, quality, offscreen?.Target ?? window, (float)app.Clock.Now);
+        gl.Disable(EnableCap.DepthTest);
+        if (offscreen is not null)
+            Show(offscreen, window, quality);
+        scene.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        scene.Dispose();
+        offscreen?.Dispose();
+        edgeFilter?.Dispose();
+    }
+
+    void PrepareOffscreen(RenderTarget target, QualityLevel quality, float viewScale)
+    {
+        float scale = viewScale >= SmallestViewScale ? MathF.Min(viewScale, 2) : SmallestViewScale;
+        var format = ((int)MathF.Ceiling(target.Width * scale), (int)MathF.Ceiling(target.Height * scale), quality.Samples);
+        bool isNeeded = quality.FiltersEdges || format != (target.Width, target.Height, 0);
+        if (isNeeded && offscreen?.Format == format)
+            return;
+        offscreen?.Dispose();
+        offscreen = isNeeded ? new OffscreenView(gl, format) : null;
+    }
+
+    void Show(OffscreenView drawn, RenderTarget target, QualityLevel quality)
+    {
+        if (!quality.FiltersEdges)
+        {
+            drawn.CopyTo(target);
+            target.Bind();
+            return;
+        }
+        target.Bind();
+        gl.Disable(EnableCap.Blend);
+        (edgeFilter ??= new EdgeFilter(gl)).Draw(drawn.Picture);
+        gl.Enable(EnableCap.Blend);
+    }
+}

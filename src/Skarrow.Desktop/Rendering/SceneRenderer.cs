@@ -1,0 +1,90 @@
+using Silk.NET.OpenGL;
+using Skarrow.Desktop.Graphics;
+using Skarrow.Engine.Rendering;
+
+namespace Skarrow.Desktop.Rendering;
+
+/// <summary>Draws one view of a stage, pass by pass.</summary>
+sealed class SceneRenderer : IDisposable
+{
+    readonly GL gl;
+    readonly DrawList list = new();
+    readonly UniformBlock<FrameUniforms> frame;
+    readonly GpuTexture noise;
+    readonly LampSet lamps;
+    readonly MeshPainter meshes;
+    readonly SkyPass sky;
+    readonly PatchPass patches;
+    ShadowMap? shadowMap;
+
+    public SceneRenderer(GL gl, RenderStatistics statistics)
+    {
+        this.gl = gl;
+        frame = new UniformBlock<FrameUniforms>(gl, Bindings.Frame);
+        noise = NoiseTexture.Create(gl);
+        lamps = new LampSet(gl);
+        meshes = new MeshPainter(gl, lamps, statistics);
+        sky = new SkyPass(gl);
+        patches = new PatchPass(gl, statistics);
+        noise.Bind(Bindings.Noise);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.PolygonOffset(-1, -4);
+    }
+
+    /// <summary>Leaves the target bound, with blending and the depth test on, and culling and depth writes off.</summary>
+    public void Draw(in Stage stage, in View view, QualityLevel quality, RenderTarget target, float time, bool withSky = true)
+    {
+        ShadowView? shadows = quality.ShadowMapSize > 0 ? new ShadowView(view, stage.Atmosphere, quality.ShadowMapSize) : null;
+        list.Fill(stage.Meshes, view, shadows, quality);
+        lamps.Choose(stage.Lights, view);
+        frame.Set(new FrameUniforms(view, stage.Atmosphere, shadows, quality.ShadowMapSize, time));
+
+        gl.Enable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
+        if (shadows is { } sunlit)
+            DrawShadowMap(view, sunlit, quality.ShadowMapSize);
+
+        target.Bind();
+        gl.Clear(withSky ? ClearBufferMask.DepthBufferBit : ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
+        meshes.DrawSurfaces(list.Solid, view, shadows, quality.ShadowTaps);
+        if (withSky)
+            sky.Draw(view);
+
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        meshes.DrawSurfaces(list.Blended, view, shadows, quality.ShadowTaps);
+        patches.Draw(stage, view);
+        gl.DepthMask(false);
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        lamps.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable?[])[frame, noise, lamps, meshes, sky, patches, shadowMap])
+            part?.Dispose();
+    }
+
+    void DrawShadowMap(in View view, in ShadowView shadows, int size)
+    {
+        if (shadowMap?.Depths.Width != size)
+        {
+            shadowMap?.Dispose();
+            shadowMap = new ShadowMap(gl, size);
+        }
+        shadowMap.Target.Bind();
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.CullFace);
+        // A tower that reaches out of the map towards the sun still casts its shadow.
+        gl.Enable(EnableCap.DepthClamp);
+        meshes.DrawDepths(list.Casters, view, shadows);
+        gl.Disable(EnableCap.DepthClamp);
+        shadowMap.Depths.Bind(Bindings.ShadowMap);
+    }
+}

@@ -1,0 +1,8 @@
+#ifdef VERTEX
+#define DEPTH_ONLY
+#include mesh
+#endif
+
+#ifdef FRAGMENT
+void main() {}
+#endif

@@ -1,0 +1,60 @@
+// Every kind of surface. One of the names in Shading.cs is defined, and any of SHADOW_TAPS, LAMPS, COOKIE, TEXTURED.
+#ifdef VERTEX
+#include mesh
+#endif
+
+#ifdef FRAGMENT
+#include frame
+
+const float MAX_GLOW = 8.;
+
+in vec3 place;
+in vec3 normal;
+in vec2 uv;
+in vec3 color;
+in vec4 finish;
+out vec4 pixel;
+
+uniform float opacity;
+uniform sampler2D picture;
+
+struct Material {
+    vec3 albedo;
+    vec3 normal;
+    vec3 emission;
+    float metal;
+    float smoothness;
+    float ambient;
+};
+
+#include patterns
+#include lighting
+
+void main() {
+    float nearness = inversesqrt(dot(place, place));
+    vec3 ray = place * nearness;
+    float depth = hazeDensity / nearness;
+    float clearness = 1. / (1. + depth + depth * depth * .7);
+
+    vec3 paint = color;
+#if defined(TEXTURED) && defined(ADDITIVE)
+    paint *= texture(picture, uv).rgb;
+#elif defined(TEXTURED)
+    vec4 texel = texture(picture, uv);
+    paint = texel.rgb + paint * (1. - texel.a);
+#endif
+
+#if defined(ADDITIVE)
+    // Seen edge-on, a beam thins out instead of ending in a line.
+    float body = saturate(abs(dot(normalize(normal), ray)) * 2.5);
+    pixel = vec4(paint * ((1. + finish.z * MAX_GLOW) * body * clearness * opacity), 0);
+#elif defined(UNLIT)
+    pixel = vec4(mix(toScreen(hazeColor(ray)), paint, clearness), 1) * opacity;
+#else
+    vec3 albedo = paint * paint;
+    Material material = Material(albedo, normalize(normal), albedo * (finish.z * MAX_GLOW), finish.x, finish.y, finish.w);
+    applyPattern(material);
+    pixel = vec4(toScreen(mix(hazeColor(ray), shade(material, ray), clearness)), 1) * opacity;
+#endif
+}
+#endif

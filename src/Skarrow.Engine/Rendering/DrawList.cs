@@ -1,0 +1,73 @@
+namespace Skarrow.Engine.Rendering;
+
+/// <summary>Chooses which meshes a view draws, and in what order. Refilling it allocates nothing.</summary>
+public sealed class DrawList
+{
+    /// <summary>The last share of its draw distance, over which a thing fades out instead of popping.</summary>
+    const float FadingShare = 0.15f;
+
+    /// <summary>A thing this many times wider than high is ground: it hides little, and much of it is hidden.</summary>
+    const float GroundFlatness = 12;
+
+    static readonly Comparison<DrawItem> ByOrder = (a, b) => a.Order.CompareTo(b.Order);
+
+    readonly List<DrawItem> solid = [];
+    readonly List<DrawItem> blended = [];
+    readonly List<DrawItem> casters = [];
+
+    /// <summary>Near to far with the ground last, so that few pixels are shaded twice.</summary>
+    public ListView<DrawItem> Solid => new(solid);
+
+    /// <summary>Far to near.</summary>
+    public ListView<DrawItem> Blended => new(blended);
+
+    public ListView<DrawItem> Casters => new(casters);
+
+    public void Fill(ListView<MeshRenderer> renderers, in View view, in ShadowView? shadows, QualityLevel quality)
+    {
+        solid.Clear();
+        blended.Clear();
+        casters.Clear();
+        var sunlit = shadows?.Frustum;
+        foreach (var renderer in renderers)
+        {
+            if (renderer.Enabled && renderer.Mesh.TriangleCount > 0)
+                Consider(renderer, view, sunlit, quality.DetailReach);
+        }
+        solid.Sort(ByOrder);
+        blended.Sort(ByOrder);
+    }
+
+    void Consider(MeshRenderer renderer, in View view, in Frustum? sunlit, float detailReach)
+    {
+        var box = renderer.Mesh.Bounds.Transformed(view.Relative(renderer.Node.WorldMatrix));
+        float distance = box.DistanceTo(Vector3.Zero);
+        float limit = MathF.Min(renderer.DrawDistance * detailReach, renderer.IsBackdrop ? View.Horizon : view.FarDistance);
+        float opacity = renderer.Tint.A * Scalar.Fraction(limit, limit * (1 - FadingShare), distance);
+        if (opacity <= 0)
+            return;
+
+        var mesh = renderer.FarMesh is { } far && distance > renderer.FarMeshDistance * detailReach ? far : renderer.Mesh;
+        var item = new DrawItem(renderer, mesh, box, opacity, distance);
+        var (center, size) = (box.Center, box.Size);
+        bool isSolid = opacity >= 1 && renderer.Surface.Shading != Shading.Additive;
+        if (isSolid && renderer.CastsShadow && !renderer.IsDecal && distance < ShadowView.Reach
+            && sunlit?.Touches(center, size / 2) == true)
+            casters.Add(item);
+        if (!view.Frustum.Touches(center, size / 2))
+            return;
+        if (isSolid)
+            solid.Add(item with { Order = SolidOrder(box, distance) });
+        else
+            blended.Add(item with { Order = -distance });
+    }
+
+    static float SolidOrder(Bounds box, float distance)
+    {
+        var size = box.Size;
+        if (MathF.Min(size.X, size.Z) > size.Y * GroundFlatness)
+            return 2 * View.Horizon - box.Max.Y;
+        // Halfway to its far corner, so that a hall around the camera comes after what stands in it.
+        return (distance + Vector3.Max(-box.Min, box.Max).Length()) / 2;
+    }
+}

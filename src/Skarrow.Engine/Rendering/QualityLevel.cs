@@ -1,0 +1,21 @@
+namespace Skarrow.Engine.Rendering;
+
+/// <summary>What a value of <see cref="Display.Quality"/> stands for.</summary>
+/// <param name="DetailReach">Multiplies the distances to which props and near meshes are drawn.</param>
+/// <param name="ShadowMapSize">0 leaves only the blob shadows.</param>
+/// <param name="ShadowTaps">Look-ups in the shadow map per pixel: 1, or 4 for softer edges.</param>
+/// <param name="FiltersEdges">A pass over the finished view smooths its jagged edges.</param>
+/// <param name="Samples">Per pixel; 0 for no multisampling.</param>
+public sealed record QualityLevel(
+    float DetailReach, int ShadowMapSize = 0, int ShadowTaps = 0, bool FiltersEdges = false, int Samples = 0)
+{
+    static readonly QualityLevel[] Levels =
+    [
+        new(DetailReach: 0.5f),
+        new(DetailReach: 1),
+        new(DetailReach: 1, ShadowMapSize: 1024, ShadowTaps: 1, FiltersEdges: true),
+        new(DetailReach: 1.5f, ShadowMapSize: 2048, ShadowTaps: 4, Samples: 4),
+    ];
+
+    public static QualityLevel Of(int level) => Levels[Math.Clamp(level, 0, Levels.Length - 1)];
+}
