@@ -1,28 +1,28 @@
 namespace Skarrow.Engine.Ui;
 
-/// <summary>A figure that pops up at a place in the world, rises and fades.</summary>
+/// <summary>A figure that pops up on the screen, rises and fades.</summary>
 public sealed class FloatingNumber : Component
 {
-    const float Seconds = 1.3f;
-    const float RiseMetres = 1.6f;
-    const float MetresPerUnit = 0.012f;
+    const float Seconds = 1.1f;
+    const float Rise = 90;
 
-    public static void Show(string text, Vector3 position, Color color)
-    {
-        var label = new Label(text, 64, Typeface.Display) { Color = color, TextAlign = Align.Center, Outline = 4 };
-        var canvas = new WorldCanvas(400, 100, MetresPerUnit) { Name = nameof(FloatingNumber), FacesCamera = true };
-        App.Current.Scenes.Add(canvas.Holding(label).At(position).With(new FloatingNumber()));
-    }
+    /// <summary>Numbers that follow each other closely drift apart, so that each can be read.</summary>
+    const float MostDrift = 70;
 
-    protected internal override void OnStart()
+    /// <param name="offset">From the middle of <paramref name="parent"/>.</param>
+    public static void Show(Label number, Widget parent, Vector2 offset) =>
+        parent.Add(number.Floating(Anchor.Center, offset.X, offset.Y).With(new FloatingNumber()));
+
+    protected internal override void OnCreate()
     {
-        var (canvas, start) = ((WorldCanvas)Node, Node.Position);
+        var number = (Widget)Node;
+        var (start, travel) = (number.Offset, new Vector2(Chance.Between(-MostDrift, MostDrift), -Rise));
         Tween(Seconds, Easing.Linear, progress =>
         {
-            canvas.Position = start + Vector3.UnitY * RiseMetres * Easing.OutQuad(progress);
-            canvas.LocalScale = new Vector3(Easing.OutBack(Scalar.Fraction(0, 0.2f, progress)));
-            canvas.Opacity = Scalar.Fraction(1, 0.6f, progress);
+            number.Offset = start + travel * Easing.OutQuad(progress);
+            number.Scale = Easing.OutBack(Scalar.Fraction(0, 0.2f, progress));
+            number.Opacity = Scalar.Fraction(1, 0.6f, progress);
         });
-        After(Seconds, canvas.Destroy);
+        After(Seconds, number.Destroy);
     }
 }

@@ -1,0 +1,3 @@
+namespace Skarrow.Game.Platform.Advertising;
+
+public enum AdFormat { Banner, Interstitial, RewardedVideo }

@@ -1,0 +1,30 @@
+using Skarrow.Game.Platform;
+
+namespace Skarrow.Game.Tutorial;
+
+/// <summary>Holds, in memory only, whether the tutorial ride is running.</summary>
+public sealed class TutorialStateManager : Component
+{
+    public static TutorialStateManager? Instance => App.Current.Slots.Find<TutorialStateManager>();
+
+    /// <summary>What every reader asks: without a manager there is no tutorial.</summary>
+    public static bool IsTutorialRunning => Instance is { IsInTutorial: true };
+
+    public bool IsInTutorial { get; private set; }
+
+    public static void CompleteStep(string stepKey)
+    {
+        Prefs.Plain.SetInt(KeyOf(stepKey), 1);
+        Prefs.Plain.Flush();
+    }
+
+    public static bool IsStepCompleted(string stepKey) => Prefs.Plain.GetInt(KeyOf(stepKey)) == 1;
+
+    public void StartTutorial() => IsInTutorial = true;
+
+    public void EndTutorial() => IsInTutorial = false;
+
+    protected override void OnCreate() => ClaimInstance(this, keepAcrossScenes: true);
+
+    static string KeyOf(string stepKey) => $"TutorialStep_{stepKey}_Completed";
+}
