@@ -53,6 +53,7 @@ static class Program
         using var loop = new GameLoop();
         using var window = new GameWindow();
         using var app = SkarrowGame.Create(options);
+        DesktopShell.Serve(app);
         loop.Run(app, window);
         app.Quit();
     }

@@ -18,10 +18,7 @@ public sealed unsafe partial class GameWindow
         int width, height;
         if (SDL_GetWindowSizeInPixels(window, &width, &height) && width > 0 && height > 0)
             app.Display.Size = new Vector2(width, height);
-        if (app.Display.KeepAwake)
-            SDL_DisableScreenSaver();
-        else
-            SDL_EnableScreenSaver();
+        FollowWishes(app);
         return !closed;
     }
 
@@ -51,6 +48,21 @@ public sealed unsafe partial class GameWindow
             input.Press(key);
         else
             input.Release(key);
+    }
+
+    void FollowWishes(App app)
+    {
+        if (app.Display.KeepAwake)
+            SDL_DisableScreenSaver();
+        else
+            SDL_EnableScreenSaver();
+
+        // Left on, text input would hand the riding keys to an input method or an accent menu.
+        bool wantsText = app.Ui.Focused is not null;
+        if (wantsText && !SDL_TextInputActive(window))
+            SDL_StartTextInput(window);
+        else if (!wantsText && SDL_TextInputActive(window))
+            SDL_StopTextInput(window);
     }
 
     void Deliver(SDL_Event happened, App app)

@@ -38,7 +38,6 @@ public sealed unsafe partial class GameWindow : IDisposable
             throw Refusal("Skarrow needs OpenGL 3.3, which this computer's graphics driver does not offer.");
         SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
         SDL_GL_SetSwapInterval(waitsForMonitor ? 1 : 0);
-        SDL_StartTextInput(window);
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         renderer = new Renderer(gl);
     }
@@ -64,7 +63,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Draws the app as it stands and writes the picture to a file.</summary>
     public void SavePng(App app, string path)
     {
-        renderer.Draw(app);
+        do
+            renderer.Draw(app);
+        while (renderer.LacksPictures);
         var (width, height) = ((int)app.Display.Size.X, (int)app.Display.Size.Y);
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         var rows = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());

@@ -11,6 +11,7 @@ sealed class Renderer : IDisposable
 
     readonly GL gl;
     readonly SceneRenderer scene;
+    readonly PictureStudio studio;
     RenderTarget? window;
     OffscreenView? offscreen;
     EdgeFilter? edgeFilter;
@@ -19,13 +20,18 @@ sealed class Renderer : IDisposable
     {
         this.gl = gl;
         scene = new SceneRenderer(gl, Statistics);
+        studio = new PictureStudio(gl, scene);
     }
 
     public RenderStatistics Statistics { get; } = new();
 
+    /// <summary>The last frame lacked pictures of models, which the next ones will have.</summary>
+    public bool LacksPictures => studio.HasOrders;
+
     public void Draw(App app)
     {
         using var scope = app.Enter();
+        studio.Work();
         Statistics.BeginFrame();
         var (width, height) = ((int)app.Display.Size.X, (int)app.Display.Size.Y);
         if (window is null || (window.Width, window.Height) != (width, height))
@@ -44,6 +50,7 @@ sealed class Renderer : IDisposable
     public void Dispose()
     {
         scene.Dispose();
+        studio.Dispose();
         offscreen?.Dispose();
         edgeFilter?.Dispose();
     }

@@ -1,0 +1,21 @@
+using Skarrow.Game.Platform;
+using static SDL.SDL3;
+
+namespace Skarrow.Desktop.Host;
+
+/// <summary>Lets the game reach the desktop's browser and clipboard.</summary>
+static class DesktopShell
+{
+    public static void Serve(App app)
+    {
+        var shell = app.Slots.GetOrCreate<Shell>();
+        shell.LinkOpened += link => WarnUnless(SDL_OpenURL(link.AbsoluteUri), $"{link} could not be opened");
+        shell.Copied += text => WarnUnless(SDL_SetClipboardText(text), "The clipboard could not be written");
+    }
+
+    static void WarnUnless(bool worked, string failure)
+    {
+        if (!worked)
+            Log.Warning($"{failure}: {SDL_GetError()}");
+    }
+}
