@@ -1,5 +1,7 @@
 using Skarrow.Game.Content.Scenes;
+using Skarrow.Game.Content.Screens;
 using Skarrow.Game.Platform;
+using Skarrow.Game.Platform.Sheets;
 
 namespace Skarrow.Game.Content;
 
@@ -19,6 +21,7 @@ public static class SkarrowGame
     {
         var app = new App(options.Engine with { Scenes = Scenes });
         using var scope = app.Enter();
+        Dialogs.Instance.Look = DialogSheet.Build;
         app.Scenes.Load(GameScenes.Menu);
         return app;
     }

@@ -1,0 +1,43 @@
+using Skarrow.Engine.Input;
+using Skarrow.Engine.Ui;
+using Skarrow.Game.Platform.Sheets;
+using static Skarrow.Game.Content.Screens.Kit;
+
+namespace Skarrow.Game.Content.Screens;
+
+/// <summary>The look of a <see cref="Dialog"/>.</summary>
+static class DialogSheet
+{
+    public static Node Build(Dialog dialog, Action<Choice> choose)
+    {
+        var (icon, color) = dialog.Kind switch
+        {
+            DialogKind.Purchase => (Icons.Cart, Theme.Green),
+            DialogKind.Rating => (Icons.Heart, Theme.Red),
+            _ => (Icons.Info, Theme.Accent),
+        };
+        var choices = dialog.Choices.ToLookup(choice => choice.Role == ChoiceRole.Star);
+        var sheet = Sheet(
+            520,
+            Emblem(icon, color, 64),
+            Title(dialog.Title, 28).Plain().Centered().Wrapped(),
+            Paragraph(dialog.Message).Plain());
+        if (dialog.Note is { } note)
+            sheet.Add(Chip(note, Theme.Gold).Anchored(Anchor.Center));
+        if (choices[true].Any())
+            sheet.Add(Row(choices[true].Select(star => Star(star, choose))).Justified(Align.Center));
+        bool alone = dialog.Choices.Length == 1;
+        sheet.Add(Row(choices[false].Select(each => Answer(each, alone, choose))).Justified(Align.Center).Tall(64));
+        return new Canvas("Dialog", SortOrders.Dialogs).Holding(Modal(sheet));
+    }
+
+    static Button Answer(Choice choice, bool alone, Action<Choice> choose)
+    {
+        var style = choice.Role == ChoiceRole.Buy ? Theme.Buy : alone ? Theme.Primary : Theme.Secondary;
+        var button = TextButton(style, ButtonText(choice.Label), () => choose(choice)).Wide(210);
+        return choice.Role == ChoiceRole.Cancel ? button.OnKeys(Key.Escape) : button;
+    }
+
+    static Button Star(Choice choice, Action<Choice> choose) =>
+        TileButton(Theme.Raised, () => choose(choice), Icon(Icons.Star, 42, Theme.Gold)).Sized(60, 60).Named(choice.Label);
+}
