@@ -1,0 +1,6 @@
+namespace Skarrow.Playtest.Bench;
+
+public interface IBenchmark
+{
+    IEnumerable<Figure> Measure();
+}

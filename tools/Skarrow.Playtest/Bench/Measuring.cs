@@ -1,0 +1,45 @@
+using System.Diagnostics;
+using Skarrow.Playtest.Driving;
+
+namespace Skarrow.Playtest.Bench;
+
+static class Measuring
+{
+    const float WarmUpSeconds = 3;
+    const float MeasuredSeconds = 8;
+
+    extension(Player player)
+    {
+        /// <summary>Plays in real time, uncapped, drawing every frame. Steer with <see cref="Player.EachFrame"/>.</summary>
+        public double FramesPerSecond(int quality)
+        {
+            player.App.Display.Quality = quality;
+            player.PlayInRealTime(WarmUpSeconds);
+            return player.PlayInRealTime(MeasuredSeconds);
+        }
+
+        /// <summary>From the click that starts a ride to the first drawn frame of its scene.</summary>
+        public double LoadSeconds(string button, int buildIndex)
+        {
+            player.PointAt(button);
+            var watch = Stopwatch.StartNew();
+            player.Tap(Engine.Input.Key.Pointer);
+            player.WaitForScene(buildIndex);
+            player.Stage.Draw();
+            return watch.Elapsed.TotalSeconds;
+        }
+
+        double PlayInRealTime(float seconds)
+        {
+            var watch = Stopwatch.StartNew();
+            int frames = 0;
+            for (double last = 0, now = 0; now < seconds; frames++)
+            {
+                player.Stage.Advance((float)(now - last));
+                player.Stage.Draw();
+                (last, now) = (now, watch.Elapsed.TotalSeconds);
+            }
+            return frames / watch.Elapsed.TotalSeconds;
+        }
+    }
+}

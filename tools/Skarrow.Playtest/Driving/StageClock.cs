@@ -1,0 +1,14 @@
+namespace Skarrow.Playtest.Driving;
+
+/// <summary>The date and time of every game and server on a stage. It moves with the frames, and when told to.</summary>
+public sealed class StageClock : TimeProvider
+{
+    // Noon, so that no journey crosses midnight by accident.
+    long ticks = new DateTimeOffset(2030, 3, 4, 12, 0, 0, TimeSpan.Zero).UtcTicks;
+
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+    public override DateTimeOffset GetUtcNow() => new(Interlocked.Read(ref ticks), TimeSpan.Zero);
+
+    public void Advance(TimeSpan time) => Interlocked.Add(ref ticks, time.Ticks);
+}

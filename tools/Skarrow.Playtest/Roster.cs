@@ -1,0 +1,13 @@
+namespace Skarrow.Playtest;
+
+/// <summary>This tool's implementations of an interface, by name: <c>RideJourney</c> of <c>IJourney</c> is "ride".</summary>
+public static class Roster<T>
+{
+    static readonly Dictionary<string, Type> Types = typeof(T).Assembly.GetTypes()
+        .Where(type => type is { IsAbstract: false } && type.IsAssignableTo(typeof(T)))
+        .ToDictionary(type => type.Name.Replace(typeof(T).Name[1..], "").ToLowerInvariant());
+
+    public static string[] Names => [.. Types.Keys.Order()];
+
+    public static T Create(string name) => (T)Activator.CreateInstance(Types[name])!;
+}
