@@ -9,5 +9,4 @@ public enum BikeFlags : byte
     Wheelie = 4,
     Skid = 8,
     Airborne = 16,
-    Parked = 32,
 }

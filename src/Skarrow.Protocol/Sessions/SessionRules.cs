@@ -13,9 +13,6 @@ public static class SessionRules
     /// <summary>A peer that stays silent for this long is gone.</summary>
     public const int TimeoutMilliseconds = 10_000;
 
-    /// <summary>Bounds what a peer can make the other side put together: enough for the longest room list.</summary>
-    public const ushort MostFragments = 64;
-
     public static IReadOnlyList<string> Regions { get; } = ["eu", "us", "asia"];
 
     /// <summary>The city and the stunt map; the highway is ridden alone.</summary>

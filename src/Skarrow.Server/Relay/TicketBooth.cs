@@ -4,37 +4,30 @@ namespace Skarrow.Server.Relay;
 
 /// <summary>
 /// Carries a sign-in from HTTP, which can run behind TLS, over to UDP, which cannot: a ticket opens one connection
-/// within a short time, so one that is overheard is worth nothing. Safe on any thread.
+/// within a short time, so one that is overheard is worth nothing.
 /// </summary>
 sealed class TicketBooth(TimeProvider clock)
 {
-    public const int KeyLength = 32;
+    const int KeyLength = 32;
 
     static readonly TimeSpan Validity = TimeSpan.FromSeconds(30);
 
-    readonly Lock gate = new();
     readonly Dictionary<string, Admission> valid = [];
     readonly Queue<(string Key, long IssuedAt)> byAge = [];
 
     public string Issue(Admission admission)
     {
         string key = RandomNumberGenerator.GetHexString(KeyLength);
-        lock (gate)
-        {
-            DropExpired();
-            valid[key] = admission;
-            byAge.Enqueue((key, clock.GetTimestamp()));
-        }
+        DropExpired();
+        valid[key] = admission;
+        byAge.Enqueue((key, clock.GetTimestamp()));
         return key;
     }
 
     public Admission? Redeem(string key)
     {
-        lock (gate)
-        {
-            DropExpired();
-            return valid.Remove(key, out var admission) ? admission : null;
-        }
+        DropExpired();
+        return valid.Remove(key, out var admission) ? admission : null;
     }
 
     void DropExpired()

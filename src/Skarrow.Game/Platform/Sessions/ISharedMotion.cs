@@ -8,6 +8,6 @@ public interface ISharedMotion
     /// <summary>On the device with state authority.</summary>
     BikeState Capture();
 
-    /// <summary>On the other devices, every frame.</summary>
+    /// <summary>On the other devices, before every physics step.</summary>
     void Show(in BikeState state);
 }

@@ -28,8 +28,8 @@ public sealed partial class SessionRunner
     /// <summary>The region to connect in. Left null, it becomes the one that the service picks.</summary>
     public string? Region { get; set; }
 
-    /// <summary>The last list received; empty outside a lobby.</summary>
-    public IReadOnlyList<RoomInfo> SessionList { get; private set; } = [];
+    /// <summary>The last list received; null before the first.</summary>
+    public IReadOnlyList<RoomInfo>? SessionList { get; private set; }
 
     /// <summary>In no lobby and no session, and not on its way into one.</summary>
     public bool IsShutDown => Mode is null && link is null && connecting is not { IsCompleted: false };
@@ -44,8 +44,12 @@ public sealed partial class SessionRunner
         link?.Poll(receive);
         if (link is { IsLost: true } || joining is not null && App.Clock.RealNow > joinDeadline)
             LoseLink();
+    }
+
+    protected override void OnStep()
+    {
         if (hasJoined)
-            room?.MoveOthers(Time.RealDelta);
+            room?.MoveOthers(Time.Delta);
     }
 
     protected override void OnLateFrame() => room?.SendState(App.Clock);
@@ -56,7 +60,7 @@ public sealed partial class SessionRunner
         if (!IsRunning)
         {
             opened.Dispose();
-            throw new SessionException(Refusal.Unreachable);
+            throw new OperationCanceledException();
         }
         link = opened;
         Region = opened.Region;
@@ -115,12 +119,13 @@ public sealed partial class SessionRunner
     void LoseLink()
     {
         bool wasInRoom = room is not null;
+        var join = EndJoin();
         CloseLink();
         if (wasInRoom)
             Disconnected?.Invoke();
         else
             ShowList([]);
-        EndJoin()?.SetException(new SessionException(Refusal.Unreachable));
+        join?.SetException(new SessionException(Refusal.Unreachable));
     }
 
     void CloseLink()
@@ -129,5 +134,6 @@ public sealed partial class SessionRunner
         room = null;
         link?.Dispose();
         link = null;
+        EndJoin()?.SetCanceled();
     }
 }

@@ -55,7 +55,7 @@ public sealed class StateTimeline
         HideChangeFrom(before);
     }
 
-    /// <summary>Moves on by a frame and tells how the bike looks now.</summary>
+    /// <summary>Moves on in time and tells how the bike looks now.</summary>
     public BikeState Advance(float seconds)
     {
         drift = Scalar.Approach(drift, (float)(Target - playhead), seconds * DriftSmoothing);

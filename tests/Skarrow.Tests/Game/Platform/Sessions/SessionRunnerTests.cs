@@ -18,7 +18,7 @@ public sealed class SessionRunnerTests : IDisposable
         app.Add(new Node().With(runner, listener));
         runner.Start(new SessionRequest(SessionMode.Single, Scene: 1)).Forget();
         app.Frame();
-        var bike = runner.Spawn("any", () => Bike(new Caller()), Vector3.One, Quaternion.Identity);
+        var bike = runner.Spawn("any", () => Bike(new CallRecorder()), Vector3.One, Quaternion.Identity);
         Assert.Same(bike, runner.PlayerObjectOf(runner.LocalPlayer));
 
         runner.LoadScene(1);
@@ -34,7 +34,7 @@ public sealed class SessionRunnerTests : IDisposable
     [Fact]
     public void A_call_runs_at_once_but_not_without_authority_or_beyond_the_size_limit()
     {
-        var (own, shown) = (new Caller(), new Caller());
+        var (own, shown) = (new CallRecorder(), new CallRecorder());
         app.SpawnOwned(() => Bike(own));
         app.Add(Bike(shown));
 
@@ -47,16 +47,7 @@ public sealed class SessionRunnerTests : IDisposable
         Assert.Equal(2, app.Logged.Count(entry => entry.Level == LogLevel.Error));
     }
 
-    static Node Bike(Caller caller) => new Node().With(new SessionObject(), caller);
-
-    sealed class Caller : SessionComponent
-    {
-        public List<RemoteCall> Received { get; } = [];
-
-        public void Send(RemoteCall call) => Call(call);
-
-        protected override void OnCall(RemoteCall call) => Received.Add(call);
-    }
+    static Node Bike(CallRecorder caller) => new Node().With(new SessionObject(), caller);
 
     sealed class Listener : Component, ISessionListener
     {

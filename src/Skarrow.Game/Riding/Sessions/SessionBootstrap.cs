@@ -1,0 +1,138 @@
+using Skarrow.Game.Frontend;
+using Skarrow.Game.Platform;
+using Skarrow.Game.Platform.Sessions;
+using Skarrow.Protocol.Sessions;
+
+namespace Skarrow.Game.Riding.Sessions;
+
+/// <summary>The menu's one way into a ride, alone or shared. It makes one start; the next menu brings a new one.</summary>
+public sealed partial class SessionBootstrap : Component
+{
+    public const string Tag = "SessionBootstrap";
+    public const string ErrorTitle = "Session Error";
+
+    static readonly string[] PublicRooms = ["Public-1", "Public-2", "Public-3", "Public-4"];
+
+    /// <summary>Builds an unused runner on a node of its own.</summary>
+    public required Func<SessionRunner> cleanRunner;
+
+    public required Node loadingScreen;
+
+    bool isStarting;
+
+    /// <summary>The name of single sessions; the player's own room once one has been asked for.</summary>
+    public string DefaultRoomName { get; private set; } = "";
+
+    public void StartSinglePlayer(int sceneIndex)
+    {
+        Log.Info("Starting single player instance.");
+        StartOnNewRunner(SessionMode.Single, sceneIndex, DefaultRoomName);
+        ReportMap(Describe(sceneIndex), isSingle: true);
+    }
+
+    public void StartSingleWithSceneIndex(int sceneIndex) => StartSinglePlayer(sceneIndex);
+
+    /// <summary>Joins the room of that name, or opens it in the chosen map. No name means the player's own room.</summary>
+    public void StartSharedClient(string? sessionName)
+    {
+        sessionName = DisplayText.RoomName(sessionName);
+        if (sessionName == "")
+            DefaultRoomName = sessionName = OwnRoomName();
+        int scene = SessionPrefs.SelectedMap == SharedMaps.Stunt ? GameScenes.Stunt : GameScenes.City;
+        ReportMap(SharedMaps.NameOf(scene), isSingle: false);
+        loadingScreen.Active = true;
+        StartOnNewRunner(SessionMode.Shared, scene, sessionName);
+    }
+
+    public void FastJoinMultiplayer()
+    {
+        loadingScreen.Active = true;
+        StartOnNewRunner(SessionMode.Shared, SessionPrefs.FastJoinScene, FindRoomWithSpace());
+    }
+
+    /// <summary>Joins a room of the lobby's list with the lobby's own runner, in whatever scene the room is.</summary>
+    public void JoinListedRoom(string sessionName)
+    {
+        if (RunnerPrefab.Alive() is not { } runner)
+            AlertSystem.Instance.ShowAlert(ErrorTitle, "Please restart the game and try again.");
+        else if (TryBeginStart())
+            Run(Start(runner, new SessionRequest(SessionMode.Shared, sessionName)));
+    }
+
+    static string FindRoomWithSpace()
+    {
+        foreach (string name in PublicRooms)
+        {
+            switch (SharedSessionData.CurrentSessionList.FirstOrDefault(room => room.Name == name))
+            {
+                case null:
+                    Log.Info($"Session {name} does not exist. Creating a new session.");
+                    return name;
+                case { HasFreeSeat: true, IsVisible: true }:
+                    Log.Info($"Joining existing session: {name}");
+                    return name;
+            }
+        }
+        Log.Info("No empty sessions found. Creating a new session.");
+        return OwnRoomName();
+    }
+
+    static string OwnRoomName() =>
+        $"{DisplayText.RiderName(SessionPrefs.PlayerName)}{Chance.Integer(0, 0x10000):x4}'s Room";
+
+    static string Describe(int scene) => $"[Scene:#{scene}]";
+
+    static void ReportMap(string map, bool isSingle) =>
+        NamedAnalytics.Event("selected_map", ("map_name", map), ("isSingle", isSingle ? "true" : "false"));
+
+    bool TryBeginStart()
+    {
+        if (!isStarting)
+            return isStarting = true;
+        Log.Warning("Already starting up, or already connected.");
+        return false;
+    }
+
+    void StartOnNewRunner(SessionMode mode, int scene, string name)
+    {
+        if (!TryBeginStart())
+            return;
+        var runner = NewRunner(mode == SessionMode.Single ? "Single" : "Client A", RunnerPrefab?.Region);
+        int size = PublicRooms.Contains(name) ? SessionRules.LargestRoom : SessionPrefs.PlayerCount;
+        Log.Info($"Starting game with scene: {Describe(scene)}");
+        Run(Start(runner, new SessionRequest(mode, name, scene, size)));
+    }
+
+    SessionRunner NewRunner(string name, string? region)
+    {
+        var runner = cleanRunner();
+        runner.Region = region;
+        App.Scenes.Add(runner.Node.Named(name));
+        return runner;
+    }
+
+    IEnumerable<Wait> Start(SessionRunner runner, SessionRequest request)
+    {
+        var start = runner.Start(request);
+        yield return Wait.For(start);
+        if (start.IsCompletedSuccessfully)
+            yield break;
+        if (runner != RunnerPrefab)
+            runner.Shutdown();
+        isStarting = false;
+        if (start.Exception?.InnerException is { } failure)
+            Recover(failure, request.Mode);
+    }
+
+    void Recover(Exception failure, SessionMode mode)
+    {
+        Log.Warning($"The session could not be started: {failure.Message}");
+        loadingScreen.Active = false;
+        string message = failure is SessionException ? failure.Message : "The ride could not be started. Try again.";
+        AlertSystem.Instance.ShowAlert(ErrorTitle, message);
+        if (mode == SessionMode.Single)
+            App.Scenes.Load(GameScenes.Menu);
+        else if (RunnerPrefab is { IsShutDown: true } lost)
+            Run(JoinLobby(lost));
+    }
+}

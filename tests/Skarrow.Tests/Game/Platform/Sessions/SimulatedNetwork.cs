@@ -1,0 +1,94 @@
+using Skarrow.Game.Platform.Sessions;
+using Skarrow.Protocol.Sessions;
+using Skarrow.Server.Relay;
+
+namespace Skarrow.Tests.Game.Platform.Sessions;
+
+/// <summary>The real relay behind wires of our own, on a clock that the test steps, with seeded delay and loss.</summary>
+public sealed class SimulatedNetwork : ISessionService
+{
+    readonly Random random = new(1);
+    readonly PriorityQueue<Action, (double Due, long Order)> inFlight = new();
+    readonly List<Link> links = [];
+    double now;
+    double nextTick;
+    long sent;
+
+    public RelayHub Hub { get; } = new();
+
+    /// <summary>Seconds, each way; a packet takes up to <see cref="Jitter"/> longer.</summary>
+    public double Delay { get; set; }
+
+    public double Jitter { get; set; }
+
+    /// <summary>The share of unreliable packets lost on each way.</summary>
+    public double Loss { get; set; }
+
+    /// <summary>While set, no connection is made.</summary>
+    public Refusal? Refusing { get; set; }
+
+    public Task<ISessionLink> Connect(string? region)
+    {
+        if (Refusing is { } reason)
+            return Task.FromException<ISessionLink>(new SessionException(reason));
+        var link = new Link(this, region ?? SessionRules.Regions[0]);
+        links.Add(link);
+        Hub.Connect(link.AtRelay, new Admission($"player {links.Count}", link.Region));
+        return Task.FromResult<ISessionLink>(link);
+    }
+
+    public void CutEveryLink() => links.ForEach(link => link.Dispose());
+
+    public void Advance(float seconds)
+    {
+        now += seconds;
+        while (inFlight.TryPeek(out _, out var when) && when.Due <= now)
+            inFlight.Dequeue()();
+        for (; nextTick <= now; nextTick += 1.0 / SessionRules.StatesPerSecond)
+            Hub.Tick();
+    }
+
+    void Carry(bool reliable, Action arrive)
+    {
+        if (reliable || random.NextDouble() >= Loss)
+            inFlight.Enqueue(arrive, (now + Delay + Jitter * (reliable ? 1 : random.NextDouble()), sent++));
+    }
+
+    sealed class Link(SimulatedNetwork network, string region) : ISessionLink
+    {
+        readonly Queue<(byte[] Packet, bool Reliable)> arrived = [];
+
+        public IRelayPeer AtRelay => field ??= new FarEnd(network, this);
+        public string Region => region;
+        public bool IsLost { get; private set; }
+
+        public void Send(ReadOnlySpan<byte> packet, bool reliable)
+        {
+            byte[] copy = packet.ToArray();
+            network.Carry(reliable, () => network.Hub.Receive(AtRelay, copy, reliable));
+        }
+
+        public void Poll(PacketHandler handler)
+        {
+            while (arrived.TryDequeue(out var next))
+                handler(next.Packet, next.Reliable);
+        }
+
+        public void Dispose()
+        {
+            IsLost = true;
+            network.Carry(reliable: true, () => network.Hub.Disconnect(AtRelay));
+        }
+
+        sealed class FarEnd(SimulatedNetwork network, Link link) : IRelayPeer
+        {
+            public void Send(ReadOnlySpan<byte> packet, bool reliable)
+            {
+                byte[] copy = packet.ToArray();
+                network.Carry(reliable, () => link.arrived.Enqueue((copy, reliable)));
+            }
+
+            public void Disconnect() => link.IsLost = true;
+        }
+    }
+}
