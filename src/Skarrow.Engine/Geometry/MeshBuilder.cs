@@ -6,10 +6,12 @@ public sealed partial class MeshBuilder(float detail = 1)
 {
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
-    Matrix4x4 placement = Matrix4x4.Identity;
     Func<Vector3, Vector3>? warp;
 
     public float Detail => detail;
+
+    /// <summary>Takes the points of a shape to their place in the mesh.</summary>
+    public Matrix4x4 Placement { get; set; } = Matrix4x4.Identity;
 
     /// <summary>False for a far model, which can leave small parts out.</summary>
     public bool IsNear => detail >= 0.6f;
@@ -41,7 +43,7 @@ public sealed partial class MeshBuilder(float detail = 1)
     public Scope Transformed(Matrix4x4 matrix)
     {
         var scope = new Scope(this);
-        placement = matrix * placement;
+        Placement = matrix * Placement;
         return scope;
     }
 
@@ -63,7 +65,7 @@ public sealed partial class MeshBuilder(float detail = 1)
 
     /// <summary>A flat face, convex or not, with its front towards <paramref name="facing"/>.</summary>
     public void Face(Paint paint, Vector3 facing, params ReadOnlySpan<Vector3> outline) =>
-        AddFlat(paint, Place(outline), Vector3.TransformNormal(facing, placement));
+        AddFlat(paint, Place(outline), Vector3.TransformNormal(facing, Placement));
 
     /// <summary>
     /// A flat four-sided face. Its texture coordinates are <paramref name="uvAtA"/> and <paramref name="uvAtC"/> at
@@ -75,7 +77,7 @@ public sealed partial class MeshBuilder(float detail = 1)
     {
         (a, b, c, d) = (Place(a), Place(b), Place(c), Place(d));
         var normal = Direction(Vector3.Cross(c - a, d - b));
-        bool flipped = Vector3.Dot(normal, Vector3.TransformNormal(facing, placement)) < 0;
+        bool flipped = Vector3.Dot(normal, Vector3.TransformNormal(facing, Placement)) < 0;
         normal = flipped ? -normal : normal;
         int first = Add(NewVertex(a, normal, paint, uvAtA));
         Add(NewVertex(b, normal, paint, new Vector2(uvAtC.X, uvAtA.Y)));
@@ -91,10 +93,10 @@ public sealed partial class MeshBuilder(float detail = 1)
         int first = vertices.Count;
         foreach (ref readonly var vertex in mesh.Vertices)
         {
-            var normal = Direction(Vector3.TransformNormal(vertex.Normal, placement));
+            var normal = Direction(Vector3.TransformNormal(vertex.Normal, Placement));
             vertices.Add(vertex with { Position = Place(vertex.Position), Normal = normal });
         }
-        bool mirrored = placement.GetDeterminant() < 0;
+        bool mirrored = Placement.GetDeterminant() < 0;
         var source = mesh.Indices;
         for (int i = 0; i < source.Length; i += 3)
             AddTriangle(first + source[i], first + source[i + 1], first + source[i + 2], mirrored);
@@ -103,7 +105,7 @@ public sealed partial class MeshBuilder(float detail = 1)
     // The faces of a small part have tiny areas, so only a true zero counts as having no direction.
     static Vector3 Direction(Vector3 vector) => vector.LengthSquared() > 1e-20f ? Vector3.Normalize(vector) : default;
 
-    Vector3 Place(Vector3 point) => Vector3.Transform(warp?.Invoke(point) ?? point, placement);
+    Vector3 Place(Vector3 point) => Vector3.Transform(warp?.Invoke(point) ?? point, Placement);
 
     Vector3[] Place(ReadOnlySpan<Vector3> points)
     {
@@ -139,9 +141,9 @@ public sealed partial class MeshBuilder(float detail = 1)
 
     public readonly struct Scope(MeshBuilder builder) : IDisposable
     {
-        readonly Matrix4x4 placement = builder.placement;
+        readonly Matrix4x4 placement = builder.Placement;
         readonly Func<Vector3, Vector3>? warp = builder.warp;
 
-        public void Dispose() => (builder.placement, builder.warp) = (placement, warp);
+        public void Dispose() => (builder.Placement, builder.warp) = (placement, warp);
     }
 }

@@ -1,8 +1,13 @@
+using Skarrow.Game.Content.Models.Stadium;
+
 namespace Skarrow.Game.Content.Scenes;
 
 static class StuntScene
 {
     public static void Build(Node root)
     {
+        root.With(Atmospheres.FloodlitDusk())
+            .Holding(StadiumModel.Build())
+            .Holding(StadiumLayout.SpawnPoints.Select(spot => spot.Marker("SpawnPoint")));
     }
 }

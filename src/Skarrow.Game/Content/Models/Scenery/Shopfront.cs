@@ -1,0 +1,79 @@
+using Skarrow.Engine.Geometry;
+
+namespace Skarrow.Game.Content.Models.Scenery;
+
+/// <summary>The windows, awnings and sign of a shop, on a wall in the x-y plane.</summary>
+static class Shopfront
+{
+    public const float Height = 4.8f;
+
+    const float WindowPitch = 5;
+    const int AwningStripes = 5;
+
+    static readonly Brand[] Shops =
+    [
+        new("CAFE", 0x184838, 0xffe8b0),
+        new("PIZZA", 0xb82020, Palette.White),
+        new("BOOKS", 0x203c80, Palette.White),
+        new("MOTO", Palette.Navy, Palette.Orange),
+        new("DELI", 0x287830, Palette.White),
+        new("GELATO", 0xe05890, Palette.White),
+        new("VINYL", 0x301860, Palette.Cyan),
+        new("NOODLE", 0xd85818, Palette.White),
+        new("SURF", 0x0c88a8, Palette.White),
+        new("BAKERY", 0x70381c, 0xffe0a0),
+        new("FLORA", 0x8c2c88, Palette.White),
+        new("TAILOR", 0x20242c, Palette.Yellow),
+    ];
+
+    static readonly uint[] Displays = [0xe8a850, 0xf0c880, 0x6898b0, 0xd88848];
+
+    public static void Build(SceneryBlock block, float width, Random random)
+    {
+        var shop = random.Pick(Shops);
+        var cloth = new Paint(shop.Ground, glow: 0.1f).Shaded(1.15f);
+        var stripe = random.Next(3) > 0 ? Palette.Chalk : cloth;
+        var display = new Paint(random.Pick(Displays), glow: 0.45f);
+        int windows = (int)(width / WindowPitch), door = random.Next(windows);
+        for (int window = 0; window < windows; window++)
+        {
+            using var _ = block.Near.At(Vector3.UnitX * ((window + 0.5f) / windows - 0.5f) * width);
+            Window(block.Near, display, isDoor: window == door, random);
+            if (window != door)
+                Awning(block.Near, cloth, stripe);
+        }
+        block.Near.Sign(shop, new Vector3(0, 4.05f, -0.12f), MathF.Min(width - 2, 9), 1.15f);
+        block.Far.Panel(display.Shaded(0.75f), new Vector3(0, 1.6f, -0.1f), width - 2, 2.2f);
+        block.Far.Panel(cloth, new Vector3(0, 3.3f, -0.5f), width - 2, 1.2f);
+    }
+
+    static void Window(MeshBuilder mesh, Paint display, bool isDoor, Random random)
+    {
+        float sill = isDoor ? 0.05f : 0.6f;
+        mesh.Panel(Palette.Iron, new Vector3(0, (3 + sill) / 2, -0.03f), 4, 3.1f - sill);
+        for (int pane = -1; pane <= 1; pane++)
+        {
+            var glass = isDoor && pane == 0 ? new Paint(0x38506c) : display.Shaded(random.Between(0.78f, 1.05f));
+            mesh.Panel(glass, new Vector3(pane * 1.28f, (3 + sill) / 2, -0.06f), 1.16f, 2.8f - sill);
+            if (isDoor)
+                continue;
+            float tall = random.Between(0.4f, 1.2f);
+            var ware = new Paint(random.Pick(Palette.Festive)).Shaded(0.8f);
+            mesh.Panel(ware, new Vector3(pane * 1.28f, sill + 0.1f + tall / 2, -0.09f), 0.55f, tall);
+        }
+    }
+
+    static void Awning(MeshBuilder mesh, Paint cloth, Paint stripe)
+    {
+        const float Width = 4.4f, Pitch = Width / AwningStripes;
+        Vector3 wall = new(-Width / 2, 3.45f, 0), rim = new(-Width / 2, 2.8f, -1.5f), across = Vector3.UnitX * Width;
+        mesh.Quad(cloth.Shaded(0.7f), -Vector3.UnitY, wall, wall + across, rim + across, rim);
+        for (int i = 0; i < AwningStripes; i++)
+        {
+            var paint = i % 2 == 0 ? cloth : stripe;
+            Vector3 left = Vector3.UnitX * i * Pitch, right = Vector3.UnitX * (i + 1) * Pitch;
+            mesh.Quad(paint, Vector3.UnitY, wall + left, wall + right, rim + right, rim + left);
+            mesh.Panel(paint, rim + (left + right) / 2 - Vector3.UnitY * 0.14f, Pitch, 0.28f);
+        }
+    }
+}
