@@ -47,7 +47,7 @@ public sealed partial class MeshBuilder
                 (a, b, c) = (b, c, a);
             if (Vector3.Distance(a, b) <= longestEdge)
             {
-                AddTriangle(Point(a), Point(b), Point(c), turn.X < 0 != placement.GetDeterminant() < 0);
+                AddTriangle(Point(a), Point(b), Point(c), turn.X < 0 != Placement.GetDeterminant() < 0);
                 return;
             }
             Cover(a, (a + b) / 2, c);
@@ -59,7 +59,7 @@ public sealed partial class MeshBuilder
             Vector3 up = Vector3.UnitY * longestEdge / 8, ahead = Vector3.UnitZ * longestEdge / 8;
             var normal = Vector3.Cross(
                 Raised(point + up) - Raised(point - up), Raised(point + ahead) - Raised(point - ahead));
-            return Add(NewVertex(Place(Raised(point)), Direction(Vector3.TransformNormal(normal, placement)), outside));
+            return Add(NewVertex(Place(Raised(point)), Direction(Vector3.TransformNormal(normal, Placement)), outside));
         }
 
         void Edge(Vector3 a, Vector3 b)

@@ -1,8 +1,15 @@
+using Skarrow.Game.Content.Models.City;
+using Skarrow.Game.World.City;
+
 namespace Skarrow.Game.Content.Scenes;
 
 static class CityScene
 {
     public static void Build(Node root)
     {
+        root.With(Atmospheres.LateAfternoon())
+            .Holding(CityModel.Build())
+            .Holding(CityPlan.SpawnPoints.Select(spot => spot.Marker("SpawnPoint")))
+            .Holding(CityPlan.MissionTargets.Select(spot => spot.Marker("MissionTarget")));
     }
 }
