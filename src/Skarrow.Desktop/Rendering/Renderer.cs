@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using Skarrow.Desktop.Graphics;
+using Skarrow.Desktop.Overlay;
 using Skarrow.Engine.Rendering;
 
 namespace Skarrow.Desktop.Rendering;
@@ -12,6 +13,7 @@ sealed class Renderer : IDisposable
     readonly GL gl;
     readonly SceneRenderer scene;
     readonly PictureStudio studio;
+    readonly UiPass ui;
     RenderTarget? window;
     OffscreenView? offscreen;
     EdgeFilter? edgeFilter;
@@ -21,6 +23,7 @@ sealed class Renderer : IDisposable
         this.gl = gl;
         scene = new SceneRenderer(gl, Statistics);
         studio = new PictureStudio(gl, scene);
+        ui = new UiPass(gl, studio);
     }
 
     public RenderStatistics Statistics { get; } = new();
@@ -41,15 +44,18 @@ sealed class Renderer : IDisposable
         var view = new View(Camera.Main, (float)width / height);
         PrepareOffscreen(window, quality, app.Display.ViewScale);
         scene.Draw(Stage.OfScene(), view, quality, offscreen?.Target ?? window, (float)app.Clock.Now);
+        ui.DrawInWorld(app.Ui, view, height);
         gl.Disable(EnableCap.DepthTest);
         if (offscreen is not null)
             Show(offscreen, window, quality);
+        ui.DrawOnScreen(app.Ui, app.Display.Size);
         scene.EndFrame();
     }
 
     public void Dispose()
     {
         scene.Dispose();
+        ui.Dispose();
         studio.Dispose();
         offscreen?.Dispose();
         edgeFilter?.Dispose();

@@ -10,8 +10,8 @@ public static class Art
 
     public static readonly Drawing Money = new(64, 64,
     [
-        .. Banknote(0x178C42, 0x2BAA55).Select(shape => shape.Turned(-22, 32, 34).Moved(-1, -4)),
-        .. Banknote(0x2FB85C, 0x9BF0A8).Select(shape => shape.Turned(-8, 32, 34).Moved(0, 3)),
+        .. Banknote(0x3DBB63, 0x7FE098).Select(shape => shape.Turned(-22, 32, 34).Moved(-1, -4)),
+        .. Banknote(0x72E28C, 0xDDFFE0).Select(shape => shape.Turned(-8, 32, 34).Moved(0, 3)),
     ]);
 
     public static readonly Drawing Coin = new(64, 64,
@@ -38,7 +38,7 @@ public static class Art
 
     static Shape[] Banknote(uint paper, uint print) =>
     [
-        Box(4, 18, 56, 33, 0x0C5A2A, radius: 4),
+        Box(2, 15, 60, 37, 0x0C5A2A, radius: 6),
         Box(4, 17, 56, 32, paper, radius: 4),
         Box(8, 21, 48, 24, print, radius: 2).Stroked(1.5f),
         Circle(32, 33, 10.5f, print),

@@ -1,0 +1,64 @@
+using Silk.NET.OpenGL;
+using Skarrow.Desktop.Baking;
+using Skarrow.Desktop.Rendering;
+using Skarrow.Engine.Rendering;
+using Skarrow.Engine.Ui;
+
+namespace Skarrow.Desktop.Overlay;
+
+/// <summary>Draws the canvases onto the bound target, which must be blending premultiplied colours.</summary>
+sealed class UiPass : IDisposable
+{
+    const float LeastDensity = 0.25f, GreatestDensity = 2;
+
+    readonly QuadBatch batch;
+    readonly Atlas atlas;
+    readonly WidgetPainter painter;
+    Vector2 bakedFor;
+
+    public UiPass(GL gl, PictureStudio studio)
+    {
+        batch = new QuadBatch(gl);
+        atlas = new Atlas(gl, batch.Flush);
+        painter = new WidgetPainter(batch, atlas, studio);
+    }
+
+    /// <param name="height">Of the target, in pixels.</param>
+    public void DrawInWorld(UiSystem ui, in View view, int height)
+    {
+        foreach (var canvas in ui.WorldCanvases)
+        {
+            var pose = view.Relative(canvas.ToWorld(view.Rotation));
+            var middle = Vector3.Transform(new Vector3(canvas.Size / 2, 0), pose);
+            float unit = pose.Y.Length();
+            if (middle.Length() > view.FarDistance || !view.Frustum.Touches(middle, new Vector3(canvas.Size.Length() * unit)))
+                continue;
+            // Baked at the next power of two above its size on the screen, so that it neither blurs nor sparkles.
+            float onScreen = unit * height / (2 * view.Spread.Y * middle.Length());
+            painter.Density = Math.Clamp(float.Exp2(MathF.Ceiling(MathF.Log2(onScreen))), LeastDensity, GreatestDensity);
+            batch.Begin(pose * view.ViewProjection);
+            canvas.Paint(painter);
+        }
+        batch.Flush();
+    }
+
+    public void DrawOnScreen(UiSystem ui, Vector2 window)
+    {
+        if (window != bakedFor)
+            atlas.Clear();
+        bakedFor = window;
+        batch.Begin(Matrix4x4.CreateOrthographicOffCenter(0, window.X, window.Y, 0, -1, 1));
+        foreach (var canvas in ui.Screens)
+        {
+            painter.Density = canvas.PixelsPerUnit;
+            canvas.Paint(painter);
+        }
+        batch.Flush();
+    }
+
+    public void Dispose()
+    {
+        atlas.Dispose();
+        batch.Dispose();
+    }
+}
