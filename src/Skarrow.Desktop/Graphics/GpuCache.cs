@@ -1,7 +1,7 @@
 namespace Skarrow.Desktop.Graphics;
 
 /// <summary>The graphics card's copies of things: made when first drawn, and freed once they no longer are.</summary>
-sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload, int framesKept = 300) : IDisposable
+public sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload, int framesKept = 300) : IDisposable
     where TKey : class
     where TCopy : IDisposable
 {

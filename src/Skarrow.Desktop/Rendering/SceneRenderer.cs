@@ -34,7 +34,7 @@ sealed class SceneRenderer : IDisposable
     /// <summary>Leaves the target bound, with blending and the depth test on, and culling and depth writes off.</summary>
     public void Draw(in Stage stage, in View view, QualityLevel quality, RenderTarget target, float time, bool withSky = true)
     {
-        ShadowView? shadows = quality.ShadowMapSize > 0 ? new ShadowView(view, stage.Atmosphere, quality.ShadowMapSize) : null;
+        var shadows = ShadowView.For(view, stage.Atmosphere, quality);
         list.Fill(stage.Meshes, view, shadows, quality);
         lamps.Choose(stage.Lights, view);
         frame.Set(new FrameUniforms(view, stage.Atmosphere, shadows, quality.ShadowMapSize, time));

@@ -37,7 +37,7 @@ vec3 hazeColor(vec3 direction) { return mix(horizon, sunGlow, sunward(direction)
 vec3 sky(vec3 direction) {
     float low = square(1. - max(direction.y, 0.));
     float glow = sunward(direction);
-    vec3 above = mix(zenith, midSky + sunGlow * (glow * .16), low * (.7 + .3 * low));
+    vec3 above = mix(zenith, midSky + sunGlow * (glow * .3), low * (.7 + .3 * low));
     return mix(above, mix(horizon, sunGlow, glow), pow4(low));
 }
 

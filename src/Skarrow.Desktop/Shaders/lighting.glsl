@@ -69,14 +69,18 @@ vec3 shade(Material m, vec3 ray) {
     vec3 tint = mix(vec3(.04), m.albedo, m.metal);
     vec3 around = mix(hemisphere + fill, surroundings(reflect(ray, n), m.smoothness), m.smoothness * (1. - .25 * m.metal));
     mirrored += direct * highlight(n, ray, sun, m.smoothness);
-#ifdef GLOSSY
+#if defined(FACADE)
+    mirrored *= .2;
+#elif defined(GLOSSY)
     mirrored += fill * highlight(n, ray, fillDirection.xyz, min(m.smoothness, .7));
 #endif
     // Metal keeps a little of its diffuse colour, or it would be black under a dark sky.
     return m.albedo * diffuse * (1. - .85 * m.metal) + tint * mirrored + m.emission
         + around * (tint + (1. - tint) * (grazing * .6 + .06) * coat) * m.ambient;
 #elif defined(SHEEN)
-    mirrored += direct * highlight(n, ray, sun, m.smoothness) + hazeColor(ray) * (grazing * grazing * 2.);
+    // Only a low sun glares off rough ground.
+    mirrored += direct * (highlight(n, ray, sun, m.smoothness) * (square(1. - sun.y) * 1.2 + .1))
+        + hazeColor(ray) * (grazing * grazing * 1.5);
     return m.albedo * diffuse + mirrored * (.04 * m.metal) + m.emission;
 #else
     return m.albedo * diffuse + m.emission;

@@ -9,7 +9,7 @@ public readonly struct ShadowView
     const float ShareBehindCamera = 0.12f;
     const float Headroom = 0.2f;
 
-    public ShadowView(in View view, Atmosphere atmosphere, int mapSize)
+    ShadowView(in View view, Atmosphere atmosphere, int mapSize)
     {
         var sun = atmosphere.SunDirection.Normalized;
         var toSunSpace = Rotations.Facing(-sun).Inverted;
@@ -35,6 +35,10 @@ public readonly struct ShadowView
 
     /// <summary>In metres.</summary>
     public float TexelSize { get; }
+
+    /// <summary>Null at a quality that has no shadow map.</summary>
+    public static ShadowView? For(in View view, Atmosphere atmosphere, QualityLevel quality) =>
+        quality.ShadowMapSize > 0 ? new ShadowView(view, atmosphere, quality.ShadowMapSize) : null;
 
     // The map moves in whole texels of the world, or the edges of still shadows would crawl.
     static float PastTexel(Vector3 eye, Vector3 axis, float offset, float texel) => (float)Math.IEEERemainder(

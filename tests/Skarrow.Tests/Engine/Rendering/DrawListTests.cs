@@ -1,0 +1,92 @@
+using Skarrow.Engine.Geometry;
+using Skarrow.Engine.Rendering;
+
+namespace Skarrow.Tests.Engine.Rendering;
+
+public sealed class DrawListTests : IDisposable
+{
+    static readonly Mesh Cube = Box(new Vector3(2));
+
+    readonly TestApp app = new();
+    readonly DrawList list = new();
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20_000)]
+    public void Only_what_is_in_view_is_drawn_near_to_far_with_the_ground_last(float fromOrigin)
+    {
+        var eye = Camera.Main.Node.At(new Vector3(0, 2, fromOrigin), yaw: 90).Position;
+        Put("ground", eye with { Y = 0 }, new MeshRenderer(Box(new Vector3(100, 0.1f, 100))));
+        Put("far", eye + new Vector3(200, 0, 0), new MeshRenderer(Cube));
+        Put("near", eye + new Vector3(10, 0, 0), new MeshRenderer(Cube));
+        Put("partly in view", eye + new Vector3(20, 0, 22), new MeshRenderer(Cube));
+        Put("beside", eye + new Vector3(20, 0, 24), new MeshRenderer(Cube));
+        Put("behind", eye + new Vector3(-10, 0, 0), new MeshRenderer(Cube));
+        Put("disabled", eye + new Vector3(10, 0, 0), new MeshRenderer(Cube) { Enabled = false });
+        Put("too far", eye + new Vector3(400, 0, 0), new MeshRenderer(Cube));
+        Put("skyline", eye + new Vector3(2000, 0, 0), new MeshRenderer(Cube) { IsBackdrop = true });
+
+        Fill(quality: 1);
+
+        Assert.Equal(["near", "partly in view", "far", "skyline", "ground"], Names(list.Solid));
+        Assert.Empty(list.Blended);
+    }
+
+    [Fact]
+    public void A_prop_turns_plain_and_fades_out_with_distance_and_sooner_at_the_lowest_quality()
+    {
+        var plain = Box(new Vector3(2));
+        var prop = Put("prop", new Vector3(0, 0, 30), new MeshRenderer(Cube) { FarMesh = plain, DrawDistance = 100 });
+        Fill(quality: 1);
+        Assert.Same(Cube, Assert.Single(list.Solid).Mesh);
+        Fill(quality: 0);
+        Assert.Same(plain, Assert.Single(list.Solid).Mesh);
+
+        prop.Position = new Vector3(0, 0, 94);
+        Fill(quality: 1);
+        Assert.InRange(Assert.Single(list.Blended).Opacity, 0.3f, 0.7f);
+        Fill(quality: 0);
+        Assert.Empty(list.Solid.Concat(list.Blended));
+    }
+
+    [Fact]
+    public void A_tower_out_of_view_casts_its_shadow_only_if_that_falls_before_the_camera()
+    {
+        var tower = Box(new Vector3(10, 60, 10));
+        app.Spawn(new Atmosphere { SunDirection = new Vector3(0, 1, -1) });
+        Put("towards the sun", new Vector3(0, 30, -40), new MeshRenderer(tower));
+        Put("to the side", new Vector3(80, 30, -40), new MeshRenderer(tower));
+
+        Fill(quality: 2);
+
+        Assert.Empty(list.Solid);
+        Assert.Equal(["towards the sun"], Names(list.Casters));
+    }
+
+    [Fact]
+    public void Refilling_allocates_nothing()
+    {
+        for (int i = 0; i < 50; i++)
+            Put("cube", new Vector3(0, 0, 300 - i * 6), new MeshRenderer(Cube));
+        Fill(quality: 2);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Fill(quality: 2);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    static Mesh Box(Vector3 size) => MeshBuilder.Build(mesh => mesh.Box(new Paint(0xffffff), Vector3.Zero, size));
+
+    static IEnumerable<string?> Names(IEnumerable<DrawItem> items) => items.Select(item => item.Renderer.Node.Name);
+
+    Node Put(string name, Vector3 position, MeshRenderer renderer) => app.Add(new Node(name).At(position).With(renderer));
+
+    void Fill(int quality)
+    {
+        var (stage, view, level) = (Stage.OfScene(), new View(Camera.Main, 16f / 9), QualityLevel.Of(quality));
+        list.Fill(stage.Meshes, view, ShadowView.For(view, stage.Atmosphere, level), level);
+    }
+}
