@@ -1,5 +1,6 @@
 using Skarrow.Engine.Input;
 using Skarrow.Engine.Physics;
+using Skarrow.Engine.Rendering;
 using Skarrow.Engine.Ui;
 
 namespace Skarrow.Engine;
@@ -62,6 +63,7 @@ public sealed class App : IDisposable
         Lifecycle.Frame();
         Scheduler.Advance();
         Lifecycle.LateFrame();
+        Slots.Find<CameraRig>()?.Steer();
         Lifecycle.DestroyDoomed();
         Ui.EndFrame();
     }

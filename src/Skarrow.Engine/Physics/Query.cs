@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 
 namespace Skarrow.Engine.Physics;
 
-/// <summary>Questions about the colliders of the current app. Casts pass through triggers.</summary>
+/// <summary>Questions about the colliders of the current app. None of them sees a trigger.</summary>
 public sealed class Query
 {
     /// <summary>What a wheel can stand on.</summary>
@@ -42,7 +42,7 @@ public sealed class Query
             out _, out _, out _, out _, out float share) ? share : 1;
     }
 
-    /// <summary>Counts the colliders, triggers included, in an axis-aligned box. It sees what has just been moved.</summary>
+    /// <summary>Counts the colliders in an axis-aligned box. It sees what has just been moved.</summary>
     public static int CountInBox(Vector3 center, Vector3 halfExtents, Layers layers)
     {
         var query = For(layers);
@@ -54,11 +54,11 @@ public sealed class Query
         foreach (var proxy in query.nearby)
         {
             var shape = (RigidBodyShape)proxy;
-            var (collider, body) = (Collider.Of(shape), shape.RigidBody);
-            if ((collider.Layer & layers) != 0
+            var body = shape.RigidBody;
+            if (query.MayHit(shape)
                 && NarrowPhase.Overlap(box, shape, JQuaternion.Identity, body.Orientation, center, body.Position))
             {
-                query.found.Add(collider);
+                query.found.Add(Collider.Of(shape));
             }
         }
         return query.found.Count;

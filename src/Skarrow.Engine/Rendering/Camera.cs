@@ -6,13 +6,19 @@ public sealed class Camera : Component
     /// <summary>The camera that the window shows. It is made on first use and outlives scene loads.</summary>
     public static Camera Main => App.Current.Slots.Find<Camera>() ?? CreateMain();
 
-    /// <summary>Degrees from the bottom of the view to its top.</summary>
-    public float FieldOfView { get; set; } = 60;
+    /// <summary>Degrees from the bottom of the view to its top. A live virtual camera may widen what is set.</summary>
+    public float FieldOfView
+    {
+        get => MathF.Max(field, Lens.FieldOfView) + Lens.Widening;
+        set;
+    } = 60;
 
     public float NearDistance { get; set; } = 0.15f;
 
     /// <summary>The metres at which everything but backdrops has faded out.</summary>
     public float FarDistance { get; set; } = 300;
+
+    internal (float FieldOfView, float Widening) Lens { get; set; }
 
     static Camera CreateMain()
     {

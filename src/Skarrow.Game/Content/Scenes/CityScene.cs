@@ -1,5 +1,7 @@
 using Skarrow.Game.Content.Models.City;
 using Skarrow.Game.World.City;
+using Skarrow.Game.Platform;
+using Skarrow.Game.Riding;
 
 namespace Skarrow.Game.Content.Scenes;
 
@@ -9,7 +11,8 @@ static class CityScene
     {
         root.With(Atmospheres.LateAfternoon())
             .Holding(CityModel.Build())
-            .Holding(CityPlan.SpawnPoints.Select(spot => spot.Marker("SpawnPoint")))
+            .Holding(CityPlan.SpawnPoints.Select(spot => spot.Marker(RideTags.SpawnPoint)))
             .Holding(CityPlan.MissionTargets.Select(spot => spot.Marker("MissionTarget")));
+        RideKit.AddTo(root, GameScenes.City);
     }
 }

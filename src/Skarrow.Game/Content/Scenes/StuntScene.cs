@@ -1,4 +1,6 @@
 using Skarrow.Game.Content.Models.Stadium;
+using Skarrow.Game.Platform;
+using Skarrow.Game.Riding;
 
 namespace Skarrow.Game.Content.Scenes;
 
@@ -8,6 +10,7 @@ static class StuntScene
     {
         root.With(Atmospheres.FloodlitDusk())
             .Holding(StadiumModel.Build())
-            .Holding(StadiumLayout.SpawnPoints.Select(spot => spot.Marker("SpawnPoint")));
+            .Holding(StadiumLayout.SpawnPoints.Select(spot => spot.Marker(RideTags.SpawnPoint)));
+        RideKit.AddTo(root, GameScenes.Stunt);
     }
 }

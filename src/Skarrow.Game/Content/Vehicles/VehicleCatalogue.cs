@@ -19,6 +19,6 @@ public static class VehicleCatalogue
 
     static VehicleData[] Entries() =>
     [
-        new() { vehicleID = VehicleIds.BaseBike, vehiclePrefab = () => new BikeModel(new DukeDesign()) },
+        new() { vehicleID = VehicleIds.BaseBike, vehiclePrefab = () => BikeTemplate.Build(new DukeDesign(), Handling.Street) },
     ];
 }

@@ -1,0 +1,28 @@
+using Skarrow.Engine.Ui;
+
+namespace Skarrow.Game.Riding.Displays;
+
+/// <summary>Slides a line of text across the riding screen. Several may be on their way at once.</summary>
+public sealed class InGameInfoEffect : Component
+{
+    const float Travel = 600;
+    const float InSeconds = 0.75f, StaySeconds = 1, OutSeconds = 0.25f;
+
+    /// <summary>A banner whose first child is a label.</summary>
+    public required Func<Widget> infoPrefab;
+
+    public void ShowInfoEffect(string text)
+    {
+        var banner = Node.Add(infoPrefab());
+        ((Label)banner.Children[0]).Text = text;
+        Run(Slide(banner));
+    }
+
+    IEnumerable<Wait> Slide(Widget banner)
+    {
+        yield return Tween(InSeconds, Easing.OutBack, progress => banner.Offset = new Vector2((progress - 1) * Travel, 0));
+        yield return Wait.RealSeconds(StaySeconds);
+        yield return Tween(OutSeconds, Easing.InQuad, progress => banner.Offset = new Vector2(progress * Travel, 0));
+        banner.Destroy();
+    }
+}
