@@ -20,7 +20,7 @@ public sealed partial record RoomJoined(byte Seat, int Scene) : RelayMessage;
 
 /// <summary>The game is still in the lobby and may try again.</summary>
 [MemoryPackable]
-public sealed partial record JoinRefused(Refusal Reason) : RelayMessage;
+public sealed partial record JoinRefused(JoinFailure Reason) : RelayMessage;
 
 [MemoryPackable]
 public sealed partial record BikeSpawned(byte Seat, string VehicleId) : RelayMessage;

@@ -23,18 +23,18 @@ sealed class Lobby(string region)
 
     /// <param name="scene">Opens the room in this scene when there is none of that name.</param>
     /// <returns>Null when the rider has a seat.</returns>
-    public Refusal? Join(Rider rider, string name, int? scene, int size)
+    public JoinFailure? Join(Rider rider, string name, int? scene, int size)
     {
         if (!rooms.TryGetValue(name, out var room))
         {
             if (scene is null)
-                return Refusal.RoomGone;
+                return JoinFailure.RoomGone;
             if (rooms.Count == MostRooms)
-                return Refusal.ServerFull;
+                return JoinFailure.ServerFull;
             rooms[name] = room = new Room(name, scene.Value, Math.Clamp(size, 1, SessionRules.LargestRoom));
         }
         if (room.IsFull)
-            return Refusal.RoomFull;
+            return JoinFailure.RoomFull;
         browsing.Remove(rider);
         room.Seat(rider);
         listChanged = true;

@@ -5,6 +5,9 @@ namespace Skarrow.Game.Platform.Sessions;
 // The lobby and the room. One connection serves both: a runner in a lobby joins a room without connecting again.
 public sealed partial class SessionRunner
 {
+    /// <summary>Long enough for the start-up's sign-in, which the first lobby has to wait for.</summary>
+    const float LongestConnect = 20;
+
     const float LongestJoin = SessionRules.TimeoutMilliseconds / 1000f;
 
     readonly PacketHandler receive;
@@ -56,21 +59,33 @@ public sealed partial class SessionRunner
 
     async Task Connect()
     {
-        var opened = await App.Slots.Get<ISessionService>().Connect(Region);
-        if (!IsRunning)
+        var opening = App.Slots.Get<ISessionService>().Connect(Region);
+        if (await Task.WhenAny(opening, Delay(LongestConnect)) != opening || !IsRunning)
         {
-            opened.Dispose();
-            throw new OperationCanceledException();
+            Discard(opening).Forget();
+            throw IsRunning ? new SessionException(JoinFailure.Unreachable) : new OperationCanceledException();
         }
-        link = opened;
-        Region = opened.Region;
+        link = await opening;
+        Region = link.Region;
+    }
+
+    static async Task Discard(Task<ISessionLink> tooLate)
+    {
+        try
+        {
+            (await tooLate).Dispose();
+        }
+        catch (SessionException)
+        {
+            // Nothing was opened, and nobody waits to hear why.
+        }
     }
 
     async Task JoinRoom(SessionRequest request)
     {
         await JoinLobby();
         if (link is null)
-            throw new SessionException(Refusal.Unreachable);
+            throw new SessionException(JoinFailure.Unreachable);
         joining = new TaskCompletionSource();
         joinDeadline = App.Clock.RealNow + LongestJoin;
         link.Send(Packets.Encode(new JoinRoom(request.Name, request.Scene, request.RoomSize)), reliable: true);
@@ -125,7 +140,7 @@ public sealed partial class SessionRunner
             Disconnected?.Invoke();
         else
             ShowList([]);
-        join?.SetException(new SessionException(Refusal.Unreachable));
+        join?.SetException(new SessionException(JoinFailure.Unreachable));
     }
 
     void CloseLink()

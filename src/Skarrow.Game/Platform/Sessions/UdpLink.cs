@@ -15,7 +15,7 @@ public sealed class UdpLink : ISessionLink
     readonly Inbox inbox = new();
     readonly LiteNetManager network;
     LiteNetPeer? relay;
-    volatile bool isLost;
+    bool isLost;
 
     UdpLink(string region)
     {
@@ -23,7 +23,7 @@ public sealed class UdpLink : ISessionLink
         var events = new EventBasedLiteNetListener();
         events.ConnectionRequestEvent += request => request.RejectForce();
         events.PeerConnectedEvent += _ => answered.TrySetResult(true);
-        events.PeerDisconnectedEvent += (_, _) => OnLost();
+        events.PeerDisconnectedEvent += (_, _) => Close();
         events.NetworkReceiveEvent += (_, packet, method) =>
             inbox.Add(packet.GetRemainingBytesSpan(), method != DeliveryMethod.Unreliable);
         network = UdpNetwork.Create(events);
@@ -32,18 +32,17 @@ public sealed class UdpLink : ISessionLink
 
     public string Region { get; }
 
-    public bool IsLost => isLost;
+    public bool IsLost => Volatile.Read(ref isLost);
 
     /// <exception cref="SessionException">The relay did not answer, or did not take the ticket.</exception>
     public static async Task<UdpLink> Open(IPEndPoint relay, string ticketKey, string region)
     {
-        var connection = new UdpLink(region);
-        UdpNetwork.Start(connection.network, LocalAddressFor(relay.Address), port: 0);
-        connection.relay = connection.network.Connect(relay, Encoding.ASCII.GetBytes(ticketKey));
-        if (await connection.answered.Task.ConfigureAwait(false))
-            return connection;
-        connection.Dispose();
-        throw new SessionException(Refusal.Unreachable);
+        var link = new UdpLink(region);
+        UdpNetwork.Start(link.network, LocalAddressFor(relay.Address), port: 0);
+        link.relay = link.network.Connect(relay, Encoding.ASCII.GetBytes(ticketKey));
+        if (await link.answered.Task.ConfigureAwait(false))
+            return link;
+        throw new SessionException(JoinFailure.Unreachable);
     }
 
     public void Send(ReadOnlySpan<byte> packet, bool reliable)
@@ -56,9 +55,8 @@ public sealed class UdpLink : ISessionLink
 
     public void Dispose()
     {
-        // The farewell leaves at once. Stopping waits for the library's threads, which the game need not.
         relay?.Disconnect();
-        Task.Run(network.Stop);
+        Close();
     }
 
     // A game that plays on its own machine opens no port to the world, and wakes no firewall.
@@ -66,9 +64,12 @@ public sealed class UdpLink : ISessionLink
         : relay.AddressFamily == AddressFamily.InterNetworkV6 ? IPAddress.IPv6Any
         : IPAddress.Any;
 
-    void OnLost()
+    void Close()
     {
-        isLost = true;
+        if (Interlocked.Exchange(ref isLost, true))
+            return;
         answered.TrySetResult(false);
+        // Stopping waits for the library's threads, and this may be one of them.
+        Task.Run(network.Stop);
     }
 }

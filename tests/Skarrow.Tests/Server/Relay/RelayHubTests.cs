@@ -35,7 +35,7 @@ public sealed class RelayHubTests
         var guest = Connect().Join("Den", City, size: 10);
         var late = Connect().Join("Den", City, size: 10);
         Assert.Equal(new RoomJoined(1, Stunt), guest.Last<RoomJoined>());
-        Assert.Equal(Refusal.RoomFull, late.Last<JoinRefused>().Reason);
+        Assert.Equal(JoinFailure.RoomFull, late.Last<JoinRefused>().Reason);
         Assert.Equal([new RoomInfo("Den", "eu", Stunt, 2, 2)], ListSeenBy(watcher));
         Assert.Empty(ListSeenBy(abroad));
 
@@ -46,7 +46,7 @@ public sealed class RelayHubTests
         hub.Disconnect(guest);
         hub.Disconnect(late);
         Assert.Empty(ListSeenBy(watcher));
-        Assert.Equal(Refusal.RoomGone, watcher.Join("Den", scene: null).Last<JoinRefused>().Reason);
+        Assert.Equal(JoinFailure.RoomGone, watcher.Join("Den", scene: null).Last<JoinRefused>().Reason);
     }
 
     [Fact]

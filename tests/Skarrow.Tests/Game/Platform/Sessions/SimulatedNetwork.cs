@@ -25,7 +25,7 @@ public sealed class SimulatedNetwork : ISessionService
     public double Loss { get; set; }
 
     /// <summary>While set, no connection is made.</summary>
-    public Refusal? Refusing { get; set; }
+    public JoinFailure? Refusing { get; set; }
 
     public Task<ISessionLink> Connect(string? region)
     {

@@ -1,4 +1,0 @@
-namespace Skarrow.Protocol.Sessions;
-
-/// <summary>Why a lobby or a room could not be joined.</summary>
-public enum Refusal { Unreachable, OtherVersion, NotSignedIn, Banned, ServerFull, RoomFull, RoomGone }
