@@ -1,13 +1,18 @@
 using Silk.NET.OpenGL;
+using Skarrow.Desktop.Baking;
 using Skarrow.Desktop.Graphics;
 using Skarrow.Engine.Geometry;
 using Skarrow.Engine.Rendering;
+using Skarrow.Engine.Ui;
 
 namespace Skarrow.Desktop.Rendering;
 
 /// <summary>Draws lists of meshes. A variant of the shader is compiled when it is first needed.</summary>
 sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : IDisposable
 {
+    const int PrintWidth = 512;
+
+    readonly GpuCache<Drawing, GpuTexture> prints = new(drawing => Upload(gl, drawing));
     readonly GpuCache<Mesh, VertexBuffer<Vertex>> buffers = new(mesh => Upload(gl, mesh));
     readonly Dictionary<SurfaceVariant, MeshProgram> programs = [];
     MeshProgram? depthProgram;
@@ -32,6 +37,8 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
             gl.Switch(EnableCap.CullFace, !isLight);
             gl.DepthMask(!isLight && item.Renderer.Tint.A >= 1);
             gl.Switch(EnableCap.PolygonOffsetFill, item.Renderer.IsDecal);
+            if (item.Renderer.Texture is { } drawing)
+                prints[drawing].Bind(Bindings.Picture);
             program.Dress(item);
             Draw(item, program, view);
         }
@@ -41,12 +48,14 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
     public void EndFrame()
     {
         buffers.EndFrame();
+        prints.EndFrame();
         statistics.MeshBuffers = buffers.Count;
     }
 
     public void Dispose()
     {
         buffers.Dispose();
+        prints.Dispose();
         depthProgram?.Dispose();
         foreach (var program in programs.Values)
             program.Dispose();
@@ -60,6 +69,12 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
         return buffer;
     }
 
+    static GpuTexture Upload(GL gl, Drawing drawing)
+    {
+        using var bitmap = Baker.Sprite(drawing, PrintWidth, (int)(PrintWidth / drawing.Aspect));
+        return GpuTexture.Rgba(gl, bitmap.Width, bitmap.Height).Write<byte>(bitmap.GetPixelSpan()).Mipmapped().Repeating();
+    }
+
     SurfaceVariant VariantFor(in DrawItem item, in ShadowView? shadows, int shadowTaps)
     {
         var shading = item.Renderer.Surface.Shading;
@@ -67,7 +82,8 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
         bool isShaded = isLit && shading != Shading.Water
             && shadows?.Frustum.Touches(item.Box.Center, item.Box.Size / 2) == true;
         bool hasLamps = isLit && lamps.Reaches(item.Box);
-        return new SurfaceVariant(shading, isShaded ? shadowTaps : 0, hasLamps, hasLamps && lamps.HasCookie, false);
+        return new SurfaceVariant(
+            shading, isShaded ? shadowTaps : 0, hasLamps, hasLamps && lamps.HasCookie, item.Renderer.Texture is not null);
     }
 
     MeshProgram ProgramFor(SurfaceVariant variant)
