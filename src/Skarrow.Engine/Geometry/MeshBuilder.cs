@@ -87,6 +87,14 @@ public sealed partial class MeshBuilder(float detail = 1)
         AddTriangle(first, first + 2, first + 3, flipped);
     }
 
+    /// <summary>A flat four-sided face whose paint changes from the edge a-b to the edge c-d.</summary>
+    public void Fade(Paint from, Paint to, Vector3 facing, Vector3 a, Vector3 b, Vector3 c, Vector3 d)
+    {
+        Quad(from, facing, a, b, c, d);
+        for (int corner = vertices.Count - 2; corner < vertices.Count; corner++)
+            vertices[corner] = NewVertex(vertices[corner].Position, vertices[corner].Normal, to);
+    }
+
     /// <summary>Copies a finished mesh in at the current placement: far quicker than building it again.</summary>
     public void Stamp(Mesh mesh)
     {

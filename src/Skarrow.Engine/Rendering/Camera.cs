@@ -9,7 +9,7 @@ public sealed class Camera : Component
     /// <summary>Degrees from the bottom of the view to its top. A live virtual camera may widen what is set.</summary>
     public float FieldOfView
     {
-        get => MathF.Max(field, Lens.FieldOfView) + Lens.Widening;
+        get => Lens.IsFixed ? Lens.FieldOfView : MathF.Max(field, Lens.FieldOfView) + Lens.Widening;
         set;
     } = 60;
 
@@ -18,7 +18,7 @@ public sealed class Camera : Component
     /// <summary>The metres at which everything but backdrops has faded out.</summary>
     public float FarDistance { get; set; } = 300;
 
-    internal (float FieldOfView, float Widening) Lens { get; set; }
+    internal (float FieldOfView, float Widening, bool IsFixed) Lens { get; set; }
 
     static Camera CreateMain()
     {

@@ -44,7 +44,7 @@ public sealed class CameraRig
             ? (start with { Position = shot.Position + start.Position }).Approach(shot, Easing.InOutQuad(blended))
             : shot;
         (camera.Node.Position, camera.Node.Rotation) = (shown.Position, shown.Rotation);
-        camera.Lens = (shown.FieldOfView, shown.Widening);
+        camera.Lens = (shown.FieldOfView, shown.Widening, live.HasFixedLens);
     }
 
     // The old view is kept as an offset from the new one, so that a blend keeps pace with a moving subject.

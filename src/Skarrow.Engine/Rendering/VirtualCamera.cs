@@ -13,6 +13,9 @@ public class VirtualCamera : Component
 
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>A composed picture keeps its field of view, whatever the main camera is set to.</summary>
+    public bool HasFixedLens { get; init; }
+
     /// <summary>The share of its seat's roll that the camera takes back, as a rider's neck does.</summary>
     public float Levelling { get; init; }
 

@@ -1,3 +1,5 @@
+using Skarrow.Engine.Ui;
+
 namespace Skarrow.Game.Garage;
 
 /// <summary>One motorcycle of the catalogue.</summary>
@@ -20,21 +22,28 @@ public sealed class VehicleData
         Diaggio,
     }
 
-    /// <summary>The key in the catalogue and in the player's record, and the product id if the store sells it.</summary>
+    /// <summary>
+    /// The key in the catalogue and in the player's record, and the product id if the store sells it.
+    /// </summary>
     public required string vehicleID;
 
     public VehicleBrand vehicleBrand;
+    public Sprite? vehicleBrandSprite;
 
     /// <summary>The model line shown under the brand.</summary>
     public string vehilceModel = "";
 
     public string vehicleName = "";
+    public Sprite? vehicleSprite;
 
     /// <summary>In money. The remote configuration may replace it for the rest of the run.</summary>
     public float vehiclePrice;
 
     /// <summary>Builds the ridable motorcycle.</summary>
     public required Func<Node> vehiclePrefab;
+
+    /// <summary>Builds the motorcycle for show: standing on its origin, with no rider, physics or sound.</summary>
+    public Func<Node>? vehiclePreview;
 
     /// <summary>Sold only in the store.</summary>
     public bool isIAP;

@@ -9,6 +9,7 @@ namespace Skarrow.Protocol.Sessions;
 [MemoryPackable]
 [MemoryPackUnion(0, typeof(DislodgedCall))]
 [MemoryPackUnion(1, typeof(PlayerInfoCall))]
+[MemoryPackUnion(2, typeof(BikeVersionCall))]
 public abstract partial record RemoteCall
 {
     public const int LargestPayload = 512;
@@ -22,3 +23,6 @@ public sealed partial record DislodgedCall(bool Dislodged) : RemoteCall;
 
 [MemoryPackable]
 public sealed partial record PlayerInfoCall(string Name, BadgeType Badge) : RemoteCall;
+
+[MemoryPackable]
+public sealed partial record BikeVersionCall(string VersionID) : RemoteCall;

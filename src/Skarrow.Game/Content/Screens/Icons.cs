@@ -8,6 +8,7 @@ public static class Icons
     public static readonly IconSprite Account = new(0xF0004);
     public static readonly IconSprite Bike = new(0xF037C);
     public static readonly IconSprite Bolt = new(0xF140B);
+    public static readonly IconSprite Brake = new(0xF0C48);
     public static readonly IconSprite Calendar = new(0xF09D3);
     public static readonly IconSprite Camera = new(0xF15D9);
     public static readonly IconSprite Cart = new(0xF0110);
@@ -21,6 +22,7 @@ public static class Icons
     public static readonly IconSprite Cog = new(0xF0493);
     public static readonly IconSprite Copy = new(0xF018F);
     public static readonly IconSprite Crown = new(0xF01A5);
+    public static readonly IconSprite Engine = new(0xF01FA);
     public static readonly IconSprite Eye = new(0xF0208);
     public static readonly IconSprite Fire = new(0xF0238);
     public static readonly IconSprite Flag = new(0xF023C);
@@ -33,6 +35,7 @@ public static class Icons
     public static readonly IconSprite Info = new(0xF064E);
     public static readonly IconSprite Link = new(0xF0339);
     public static readonly IconSprite Lock = new(0xF033E);
+    public static readonly IconSprite Magnify = new(0xF034B);
     public static readonly IconSprite Menu = new(0xF035C);
     public static readonly IconSprite Minus = new(0xF0374);
     public static readonly IconSprite Offer = new(0xF046F);
@@ -48,6 +51,7 @@ public static class Icons
     public static readonly IconSprite Speed = new(0xF04C5);
     public static readonly IconSprite Stadium = new(0xF0720);
     public static readonly IconSprite Star = new(0xF04CE);
+    public static readonly IconSprite Steering = new(0xF04D4);
     public static readonly IconSprite Store = new(0xF07C7);
     public static readonly IconSprite Tasks = new(0xF014E);
     public static readonly IconSprite Ticket = new(0xF0518);

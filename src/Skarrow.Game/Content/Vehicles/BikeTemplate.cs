@@ -21,7 +21,7 @@ public static class BikeTemplate
 
     public static Node Build(BikeDesign design, Handling handling)
     {
-        var model = new BikeModel(design);
+        var model = new BikeModel(design).WithVersions();
         var front = Wheel("Front physics wheel", BikeDesign.Wheelbase, mass: 10);
         var rear = Wheel("Rear physics wheel", 0, mass: 60);
         var mount = CameraMount(design);
@@ -79,7 +79,10 @@ public static class BikeTemplate
     static Curve AccelerationCurve(Handling handling)
     {
         float braking = 1000 * handling.BrakeForce / Handling.StandardBrakeForce;
-        return new Curve((-1, braking), (-0.05f, braking), (0, 2000), (0.05f, handling.Pull), (1, handling.PullAtGearEnd));
+        // The first key lies below every input. It is the figure that the garage shows as the acceleration.
+        return new Curve(
+            (-2, handling.Pull), (-1, braking), (-0.05f, braking), (0, 2000),
+            (0.05f, handling.Pull), (1, handling.PullAtGearEnd));
     }
 
     static WheelBody Wheel(string name, float ahead, float mass) => new Node(name)
@@ -99,7 +102,13 @@ public static class BikeTemplate
         });
 
     static Node Breaker() => new Node("Breaker").Tagged(BreakableObject.BreakerTag).With(
-        new BoxCollider { Center = BreakerReach.Center, Size = BreakerReach.Size, IsTrigger = true, Layer = Layers.Bike });
+        new BoxCollider
+        {
+            Center = BreakerReach.Center,
+            Size = BreakerReach.Size,
+            IsTrigger = true,
+            Layer = Layers.Bike,
+        });
 
     static Node CameraMount(BikeDesign design) =>
         new Node("CameraMountPoint") { LocalPosition = design.Fit.Eye, LocalRotation = Rotations.Euler(14, 0, 0) }.With(

@@ -90,8 +90,8 @@ public sealed class AdventureDesign() : BikeDesign(Measures, EngineKind.Twin, Da
             .Front(HeadLight, (1.5f, 99), (8, 100), (11, 108), (1.5f, 107));
         mesh.Painted(
             () => mesh.Panels(
-                Alloy, Trim.Bulge(27, (112, 86), 14, 12), (96, 90), (112, 102),
-                (136, 98), (128, 82), (116, 66), (104, 70)))
+                Alloy, Trim.Bulge(27, (112, 86), 14, 12),
+                (96, 90), (112, 102), (136, 98), (128, 82), (116, 66), (104, 70)))
             .Side(Black, (100, 78), (130, 84), (118, 62), (102, 66))
             .Number(Black, "1250", (116, 91), 5.6f);
         mesh.Indicators(new(22, 104, 138));

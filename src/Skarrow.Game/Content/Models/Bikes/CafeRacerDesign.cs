@@ -72,7 +72,7 @@ public sealed class CafeRacerDesign() : BikeDesign(Measures, EngineKind.Twin, Da
         mesh.ClipOns(Front.Top, Measures.Grip);
         mesh.RoundLamp(Black, new(0, 88, 143), 9.6f);
         mesh.Indicators(new(16, 84, 130));
-        mesh.RoundMirrors(Chrome, new(36, 97, 108), new(39, 106, 110));
+        mesh.RoundMirrors(Chrome, new(36, 97, 108), new(39, 105, 114));
     }
 
     internal override void DrawFrontGuard(MeshBuilder mesh) => mesh.Mudguard(Chrome, Front.Wheel, -62, 32, 4, 2.5f);

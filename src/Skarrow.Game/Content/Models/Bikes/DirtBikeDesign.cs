@@ -26,7 +26,7 @@ public sealed class DirtBikeDesign() : BikeDesign(Measures, EngineKind.Single, D
         Grip = new(35, 121, 103),
         Peg = new(19, 43, 62),
         TorsoLean = 18,
-        Dashboard = (119, 120),
+        Dashboard = (119, 122),
         DashboardSteers = true,
     };
 
@@ -93,13 +93,14 @@ public sealed class DirtBikeDesign() : BikeDesign(Measures, EngineKind.Single, D
     {
         mesh.Painted(
             () => mesh.Panels(
-                Scarlet, Trim.Bulge(19, (118, 88), 19, 14), (62, 88), (92, 99),
-                (112, 101), (128, 92), (113, 82), (106, 66), (92, 81)))
+                Scarlet, Trim.Bulge(19, (118, 88), 19, 14),
+                (62, 88), (92, 99), (112, 101), (128, 92), (113, 82), (106, 66), (92, 81)))
             .Side(White, (74, 88), (116, 97), (122, 93), (92, 86))
             .Side(Blue, (93, 85), (123, 92), (119, 88), (98, 82));
         mesh.Painted(
             () => mesh.Panels(
-                White, Trim.Bulge(19, (20, 82), 16, 7), (-4, 97), (30, 92), (64, 88), (56, 72), (36, 74), (12, 80)))
+                White, Trim.Bulge(19, (20, 82), 16, 7),
+                (-4, 97), (30, 92), (64, 88), (56, 72), (36, 74), (12, 80)))
             .Number(Black, "25", (28, 84), 10);
         mesh.Painted(() => mesh.Hull(
                 Scarlet, Profiles.Cushion,

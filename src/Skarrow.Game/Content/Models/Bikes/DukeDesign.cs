@@ -1,5 +1,6 @@
 using Skarrow.Engine.Geometry;
 using Skarrow.Game.Content.Models.Bikes.Parts;
+using Skarrow.Game.Garage;
 using static Skarrow.Game.Content.Models.Bikes.Parts.Finishes;
 
 namespace Skarrow.Game.Content.Models.Bikes;
@@ -9,17 +10,15 @@ namespace Skarrow.Game.Content.Models.Bikes;
 /// </summary>
 public sealed class DukeDesign() : BikeDesign(Measures, EngineKind.Single, DashboardKind.Digital)
 {
-    public const int SkinSlot = 0, SecondSkinSlot = 1, RimSlot = 2;
-
     public const string StandardExhaust = "Standard exhaust", CarbonExhaust = "Carbon exhaust";
     public const string ProMuffler = "Pro muffler", Tail = "Plate hanger", Mirrors = "Mirrors";
     public const string WindBlockers = "Wind blockers";
 
     public static readonly Paint Orange = Lacquer(0xff6410);
+    public static readonly Paint Rims = Lacquer(0xff0000) with { Slot = CustomizationApplier.RimSlot };
 
-    static readonly Paint Skin = White with { Slot = SkinSlot };
-    static readonly Paint SecondSkin = Orange with { Slot = SecondSkinSlot };
-    static readonly Paint Rims = Lacquer(0xff0000) with { Slot = RimSlot };
+    static readonly Paint Skin = White with { Slot = CustomizationApplier.SkinSlot };
+    static readonly Paint SecondSkin = Orange with { Slot = CustomizationApplier.SecondSkinSlot };
 
     static readonly BikeLayout Measures = new()
     {
@@ -29,7 +28,7 @@ public sealed class DukeDesign() : BikeDesign(Measures, EngineKind.Single, Dashb
         Grip = new(32, 110, 106),
         Peg = new(22, 38, 49),
         TorsoLean = 24,
-        Dashboard = (124, 109),
+        Dashboard = (124, 113),
         DashboardSteers = true,
     };
 
@@ -99,9 +98,8 @@ public sealed class DukeDesign() : BikeDesign(Measures, EngineKind.Single, Dashb
             .Side(Plastic, (54, 70), (54, 82), (84, 88), (92, 70));
         mesh.FillerCap((91, 107.4f));
         mesh.Painted(() => mesh.Panels(
-                Skin, Trim.Bulge(
-                    22.5f, (118, 86), 20,
-                    14), (80, 94), (102, 99), (122, 91), (139, 72), (120, 74), (107, 64), (101, 80)))
+                Skin, Trim.Bulge(22.5f, (118, 86), 20, 14),
+                (80, 94), (102, 99), (122, 91), (139, 72), (120, 74), (107, 64), (101, 80)))
             .Side(Gunmetal, (104, 78), (124, 79), (141, 71), (106, 60))
             .Side(Orange, (104, 80), (103, 82), (124, 83), (128, 80))
             .Number(Gunmetal, "250", (106, 90), 6.4f);

@@ -57,11 +57,11 @@ public sealed class LightSportDesign() : SportDesign(Measures, EngineKind.Single
             .Front(Black, (0, 76), (6, 77), (10, 89), (0, 92))
             .Front(HeadLight, (0, 79), (4, 79.5f), (7, 87.5f), (0, 89));
         mesh.Painted(() => mesh.Panels(
-                Orange, Trim.Bulge(
-                    22, (120, 74), 22,
-                    17), (
+                Orange, Trim.Bulge(22, (120, 74), 22, 17),
+                (
                         150,
-                        77), (134, 92), (110, 85), (90, 72), (101, 56), (104, 36), (113, 38), (117, 54), (128, 68)))
+                        77), (134, 92), (110, 85), (90, 72), (101, 56), (104, 36), (113, 38),
+                (117, 54), (128, 68)))
             .Side(Navy, (84, 72), (134, 98), (152, 84), (140, 84), (92, 66))
             .Roundel(White, (113, 69), 9.5f)
             .Number(Navy, "39", (113, 69), 9);

@@ -25,7 +25,7 @@ public sealed class PowerCruiserDesign() : BikeDesign(Measures, EngineKind.VTwin
         Grip = new(35, 108, 100),
         Peg = new(25, 34, 70),
         TorsoLean = 20,
-        Dashboard = (122, 108),
+        Dashboard = (122, 111),
         DashboardSteers = true,
     };
 
@@ -99,8 +99,8 @@ public sealed class PowerCruiserDesign() : BikeDesign(Measures, EngineKind.VTwin
         mesh.CylinderBlock(Plastic, Alloy, (76, 46), -14, 12);
         mesh.Painted(
             () => mesh.Panels(
-                Black, Trim.Bulge(21, (116, 50), 8, 16), (110, 72), (124, 70),
-                (121, 40), (116, 17), (84, 16), (106, 30)))
+                Black, Trim.Bulge(21, (116, 50), 8, 16),
+                (110, 72), (124, 70), (121, 40), (116, 17), (84, 16), (106, 30)))
             .Side(Indicator, (119, 66), (120.4f, 66), (118.4f, 46), (117, 46));
         mesh.Radiator((116, 48), 16, 46);
         mesh.Pipe(Titanium, 3, new(12, 48, 106), new(22, 32, 100), new(23, 22, 76), new(23, 26, 46));

@@ -15,9 +15,13 @@ public static class Controls
         public void Handlebar(Paint paint, Vector3 yoke, Vector3 grip) => mesh.BothSides(() =>
         {
             var clamp = yoke + new Vector3(0, 5, -1);
-            var inner = grip - HalfGrip * 2.1f;
+            var inner = grip - HalfGrip * 2.2f;
             mesh.Tube(
-                paint, [new(clamp, 1.4f), new(clamp with { X = 8 }, 1.4f), new(inner, 1.2f), new(grip, 1.2f)], 6, 3);
+                paint,
+                [
+                    new(clamp, 1.4f), new(clamp with { X = 8 }, 1.4f),
+                    new(inner, 1.2f), new(grip - HalfGrip * 1.5f, 1.2f),
+                ], 6, 3);
             if (mesh.IsNear)
                 mesh.Box(Alloy, yoke + new Vector3(4, 3.4f, -1), new(3, 7, 4), 0.8f);
             mesh.Grip(grip);

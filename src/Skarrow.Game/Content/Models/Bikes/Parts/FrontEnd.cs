@@ -30,7 +30,7 @@ public sealed record FrontEnd(Wheel Wheel, float Rake, float Length, Paint Tubes
             mesh.Rod(
                 IsInverted ? Tubes : Chrome, OnLeg(LowerLength - 2), OnLeg(Length + 1), IsInverted ? 2.9f : 2.1f, 10);
             if (mesh.IsNear)
-                mesh.Rod(Calipers, OnLeg(Length), OnLeg(Length + 2.2f), 1.4f, 6);
+                mesh.Rod(Gunmetal, OnLeg(Length), OnLeg(Length + 1.8f), 1.4f, 6);
         });
         mesh.Box(Gunmetal, new(0, Length - 1, -0.8f), new(27, 2.6f, 8), 1);
         if (!mesh.IsNear)

@@ -30,10 +30,9 @@ public sealed class Livery(MeshBuilder mesh, Action bodywork)
         point => new Vector2(MathF.Abs(point.X), point.Z), (_, normal) => normal.Y > 0.2f);
 
     /// <summary>Seen from ahead: the right half, which is mirrored.</summary>
-    public Livery Front(Paint paint, params (float X, float Y)[] outline) => End(paint, outline, 1);
-
-    /// <summary>Seen from behind: the right half, which is mirrored.</summary>
-    public Livery Rear(Paint paint, params (float X, float Y)[] outline) => End(paint, outline, -1);
+    public Livery Front(Paint paint, params (float X, float Y)[] outline) => Layer(
+        paint, [.. outline.Select(point => new Vector2(point.X, point.Y))],
+        point => new Vector2(MathF.Abs(point.X), point.Y), (_, normal) => normal.Z > 0.02f);
 
     /// <summary>A round badge on both flanks.</summary>
     public Livery Roundel(Paint paint, Corner middle, float radius) => Side(paint, [.. Enumerable.Range(0, 14)
@@ -63,10 +62,6 @@ public sealed class Livery(MeshBuilder mesh, Action bodywork)
         }
         return this;
     }
-
-    Livery End(Paint paint, (float X, float Y)[] outline, float facing) => Layer(
-        paint, [.. outline.Select(point => new Vector2(point.X, point.Y))],
-        point => new Vector2(MathF.Abs(point.X), point.Y), (_, normal) => normal.Z * facing > 0.02f);
 
     Livery Layer(Paint paint, Vector2[] outline, Func<Vector3, Vector2> project, Func<Vector3, Vector3, bool> takes)
     {

@@ -24,7 +24,7 @@ public static class Trim
         /// <param name="skirt">How far its sides come down.</param>
         public void Mudguard(Paint paint, Wheel wheel, float from, float to, float skirt = 5, float gap = 3.5f)
         {
-            int spans = mesh.Segments((int)(to - from) / 14, 3);
+            int spans = mesh.Segments((int)(to - from) / 11, 3);
             mesh.Hull(paint, Profiles.Cushion, [.. Enumerable.Range(0, spans + 1).Select(RibAt)], steps: 1);
 
             Rib RibAt(int index)
@@ -86,12 +86,19 @@ public static class Trim
         {
             using var there = mesh.At(middle.At(0), Rotations.Euler(18, 0, 0));
             mesh.Box(White, new(0, 0, -1), new(16, 10, 0.8f));
-            for (int letter = 0; mesh.IsNear && letter < 8; letter++)
-            {
-                var corner = new Vector3(letter % 4 * 3.3f - 6.1f, letter / 4 * 4.2f - 3.6f, -1.5f);
-                Vector3 across = Vector3.UnitX * 2.2f, up = Vector3.UnitY * 3;
-                mesh.Quad(Plastic, -Vector3.UnitZ, corner, corner + across, corner + across + up, corner + up);
-            }
+            if (!mesh.IsNear)
+                return;
+            Print(Lacquer(0x1c48b8), new(-8, -5), new(2.2f, 10));
+            foreach (
+                var (x, y) in ((float, float)[])
+                [
+                    (-4, 0.8f), (-1.2f, 0.8f), (3.6f, 0.8f), (-2.6f, -3.8f), (0.2f, -3.8f), (3, -3.8f),
+                ])
+                Print(Gunmetal, new(x, y), new(2, 3));
+
+            void Print(Paint ink, Vector2 low, Vector2 size) => mesh.Quad(
+                ink, -Vector3.UnitZ, new(low, -1.5f), new(low.X + size.X, low.Y, -1.5f), new(low + size, -1.5f),
+                new(low.X, low.Y + size.Y, -1.5f));
         }
 
         /// <param name="lean">Degrees by which the top of the tank falls towards the front.</param>

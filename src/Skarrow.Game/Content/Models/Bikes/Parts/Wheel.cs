@@ -39,7 +39,7 @@ public sealed record Wheel(float Z, float HalfWidth, Paint Rim, Wheel.Spoking Sp
         var edge = new Hoop(lip, r + 0.3f);
         mesh.Lathe(
             new Brush((along, _) => along is < 0.2f or > 0.6f ? RimStripe ?? Rim : Rim),
-            [edge, new(lip, r - 1.2f), new(0, r - 3), new(-lip, r - 1.2f), edge with { X = -lip }, edge],
+            [edge, new(lip, r - 1.2f), new(0, r - 2.4f), new(-lip, r - 1.2f), edge with { X = -lip }, edge],
             Sides, capped: false, crease: 40);
         mesh.Lathe(Gunmetal, [new(-7, 3), new(-4, 5), new(4, 5), new(7, 3)], 8);
         if (HasTwinDiscs)

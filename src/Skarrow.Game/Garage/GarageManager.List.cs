@@ -1,0 +1,55 @@
+using Skarrow.Engine.Ui;
+
+namespace Skarrow.Game.Garage;
+
+public sealed partial class GarageManager
+{
+    /// <summary>Builds a list entry, which carries a <see cref="VehicleVisual"/>.</summary>
+    public required Func<Button> vehicleVisualPrefab;
+
+    public required Widget vehicleVisualParent;
+
+    /// <summary>Lists the whole catalogue, cheapest first.</summary>
+    public void InitializeGarage()
+    {
+        if (allVehicles.vehicles.Count == 0)
+            Log.Error("No vehicles to initialize.");
+        allVehicles.vehicles.Sort((a, b) => a.vehiclePrice.CompareTo(b.vehiclePrice));
+        BuildList(allVehicles.vehicles);
+    }
+
+    public void ShowPurchasedVehicles() => BuildList(allVehicles.vehicles.Where(vehicle => Owns(vehicle.vehicleID)));
+
+    /// <summary>Brings the list's marks and the buttons in line with what the player owns.</summary>
+    public void UpdateGarageVisuals()
+    {
+        foreach (var entry in vehicleVisualParent.AllBelow<VehicleVisual>())
+        {
+            entry.purchasedTick.Active = Owns(entry.vehicleID);
+            entry.previewedFrame.Active = entry.vehicleID == selectedVehicleID;
+        }
+        UpdateGaragePrices();
+    }
+
+    void BuildList(IEnumerable<VehicleData> vehicles)
+    {
+        vehicleVisualParent.DestroyChildren();
+        foreach (var vehicle in vehicles)
+        {
+            var button = vehicleVisualParent.Add(vehicleVisualPrefab());
+            button.AddListener(() => PreviewVehicle(vehicle.vehicleID));
+            var entry = button.Require<VehicleVisual>();
+            entry.SetVehicleVisual(vehicle.vehicleSprite, vehicle.vehicleName);
+            entry.vehicleID = vehicle.vehicleID;
+        }
+        UpdateGarageVisuals();
+    }
+
+    void ScrollToPreviewed()
+    {
+        var entry = vehicleVisualParent.AllBelow<VehicleVisual>()
+            .FirstOrDefault(each => each.vehicleID == selectedVehicleID);
+        if (entry?.Node is Widget shown)
+            vehicleVisualParent.Enclosing<ScrollArea>()?.ScrollTo(shown);
+    }
+}

@@ -1,0 +1,116 @@
+using Skarrow.Engine.Ui;
+using Skarrow.Game.Platform;
+
+namespace Skarrow.Game.Garage;
+
+public sealed partial class GarageManager
+{
+    const int MoneyPerCoin = 1000;
+    const float OldPriceFactor = 1.5f;
+
+    public required Button buyButton, buyButtonWithCoins, selectButton, specialBuyButton;
+    public required Label selectButtonText, specialBuyButtonText;
+    public required Label vehiclePriceText, vehicleOldPriceText, vehiclePriceTextCoins, vehicleOldPriceTextCoins;
+
+    /// <summary>Takes the player to where a vehicle of the season pass, the wheel or VIP can be had.</summary>
+    public required Action<VehicleData> showWayToGet;
+
+    public IGarageStore? billingServiceManager;
+
+    VehicleData? Previewed => allVehicles.Find(selectedVehicleID);
+
+    public static int CoinPriceOf(VehicleData vehicle) => (int)vehicle.vehiclePrice / MoneyPerCoin;
+
+    /// <summary>Shows the previewed vehicle's prices, and the buttons by which it can be had.</summary>
+    public void UpdateGaragePrices()
+    {
+        if (Previewed is not { } vehicle)
+            return;
+        bool isOwned = Owns(vehicle.vehicleID);
+        string? special = SpecialOfferOf(vehicle);
+        selectButton.Active = isOwned;
+        specialBuyButton.Active = !isOwned && special is not null;
+        buyButton.Active = buyButtonWithCoins.Active = !isOwned && special is null;
+
+        selectButton.Interactable = player.currentVehicleID != vehicle.vehicleID;
+        selectButtonText.Text = selectButton.Interactable ? "Select" : "Selected";
+        specialBuyButtonText.Text = special ?? "";
+        vehiclePriceText.Text = Figure(vehicle.vehiclePrice);
+        vehicleOldPriceText.Text = Figure(vehicle.vehiclePrice * OldPriceFactor);
+        vehiclePriceTextCoins.Text = Figure(CoinPriceOf(vehicle));
+        vehicleOldPriceTextCoins.Text = Figure(CoinPriceOf(vehicle) * OldPriceFactor);
+    }
+
+    void BindPurchaseButtons()
+    {
+        buyButton.SetListener(BuySelectedVehicle);
+        buyButtonWithCoins.SetListener(BuySelectedVehicleWithCoins);
+        specialBuyButton.SetListener(GetSpecialVehicle);
+    }
+
+    string? SpecialOfferOf(VehicleData vehicle) => vehicle switch
+    {
+        { isIAP: true } => billingServiceManager?.PriceTextOf(vehicle.vehicleID) ?? "Store only",
+        { isBattlePass: true } => "Get Battle Pass",
+        { isSpin: true } => "Get Spin",
+        { isVIP: true } => "Get VIP",
+        _ => null,
+    };
+
+    void BuySelectedVehicle()
+    {
+        if (
+            Previewed is { } vehicle && !Owns(vehicle.vehicleID) && TryPayMoney(
+                vehicle.vehicleID, vehicle.vehiclePrice))
+            Grant(vehicle.vehicleID);
+    }
+
+    void BuySelectedVehicleWithCoins()
+    {
+        if (
+            Previewed is { } vehicle && !Owns(vehicle.vehicleID) && TryPayCoins(
+                vehicle.vehicleID, CoinPriceOf(vehicle)))
+            Grant(vehicle.vehicleID);
+    }
+
+    void GetSpecialVehicle()
+    {
+        if (Previewed is { isIAP: true })
+            billingServiceManager?.Buy(selectedVehicleID);
+        else if (Previewed is { } vehicle)
+            showWayToGet(vehicle);
+    }
+
+    bool TryPayMoney(string itemID, float price)
+    {
+        if (!player.HasEnoughMoney(price))
+            return Refuse();
+        player.AddMoney(-price, withoutMissionIncrease: false, withoutBonus: false);
+        NamedAnalytics.SpendCurrency("moto_money_buy", price, itemID);
+        return true;
+    }
+
+    bool TryPayCoins(string itemID, int price)
+    {
+        if (!player.HasEnoughSpecialCoin(price))
+            return Refuse();
+        player.AddSpecialCoin(-price);
+        player.UpdateMainMenuUI();
+        NamedAnalytics.SpendCurrency("moto_coin_buy", price, itemID);
+        return true;
+    }
+
+    bool Refuse()
+    {
+        billingServiceManager?.ShowMoneyBuyPanel();
+        return false;
+    }
+
+    // Granting saves, so it comes after the payment: the cloud never holds the vehicle without the debit.
+    void Grant(string vehicleID)
+    {
+        player.AddVehicleToPurchaseList(vehicleID);
+        Log.Info($"Vehicle purchased successfully: {vehicleID}");
+        SelectVehicle(vehicleID);
+    }
+}
