@@ -1,6 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using Skarrow.Desktop.Host;
-using Skarrow.Game.Content;
 
 namespace Skarrow.Desktop;
 
@@ -16,8 +16,24 @@ static class Program
             HelpName = "DIR",
             DefaultValueFactory = _ => UsualDataFolder(),
         };
-        var command = new RootCommand("Skarrow, a motorcycle game.") { data };
-        command.SetAction(given => Run(new GameOptions { DataFolder = given.GetRequiredValue(data) }));
+        var server = new Option<Uri>("--server")
+        {
+            Description = "A server to use for everything, in place of the embedded one.",
+            HelpName = "URL",
+            CustomParser = WebAddress,
+        };
+        var account = new Option<string>("--account")
+        {
+            Description = "A key file to sign in with, made if absent. Its name is the player's name.",
+            HelpName = "FILE",
+        };
+        var command = new RootCommand("Skarrow, a motorcycle game.") { data, server, account };
+        command.SetAction(given => Run(new RunOptions
+        {
+            DataFolder = given.GetRequiredValue(data),
+            Server = given.GetValue(server),
+            AccountFile = given.GetValue(account),
+        }));
 
         var parsed = command.Parse(args);
         if (parsed.Errors is [var mistake, ..])
@@ -25,11 +41,20 @@ static class Program
         return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
 
+    static Uri? WebAddress(ArgumentResult given)
+    {
+        string text = given.Tokens[0].Value;
+        if (Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+            return address;
+        given.AddError($"'{text}' is not an http or https address");
+        return null;
+    }
+
     static string UsualDataFolder() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Skarrow");
 
-    static int Run(GameOptions options)
+    static int Run(RunOptions options)
     {
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             Environment.Exit(Complain(CrashLog.Write(options.DataFolder, (Exception)crash.ExceptionObject), Failed));
@@ -48,14 +73,14 @@ static class Program
         }
     }
 
-    static void Play(GameOptions options)
+    static void Play(RunOptions options)
     {
         using var loop = new GameLoop();
+        // Before the window, so that the embedded server starts while that opens.
+        using var run = new GameRun(options);
         using var window = new GameWindow();
-        using var app = SkarrowGame.Create(options);
-        DesktopShell.Serve(app);
-        loop.Run(app, window);
-        app.Quit();
+        DesktopShell.Serve(run.App);
+        loop.Run(run.App, window);
     }
 
     static int Complain(string sentence, int exitCode)

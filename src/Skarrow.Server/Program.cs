@@ -1,1 +1,3 @@
-return 0;
+using Skarrow.Server;
+
+return ServerCommands.Run(args, Console.Out, Console.Error);

@@ -1,16 +1,106 @@
+using System.Diagnostics;
 using Skarrow.Game.Content;
+using Skarrow.Game.Platform;
+using Skarrow.Game.Profile;
+using Skarrow.Server;
 
 namespace Skarrow.Desktop.Host;
 
 /// <summary>One whole run of the game, from its start to its orderly end. It needs no window.</summary>
-public sealed class GameRun(RunOptions options) : IDisposable
+public sealed class GameRun : IDisposable
 {
-    public App App { get; } =
-        SkarrowGame.Create(new GameOptions { DataFolder = options.DataFolder, Engine = options.Engine });
+    /// <summary>The embedded server's own folder, inside the data folder.</summary>
+    public const string ServerFolder = "server";
 
+    static readonly TimeSpan LongestLastSave = TimeSpan.FromSeconds(5);
+
+    readonly FileStream folderLock;
+
+    /// <exception cref="StartupException">The data folder cannot be used, or another game is using it.</exception>
+    public GameRun(RunOptions options)
+    {
+        folderLock = Lock(options.DataFolder);
+        var serverLog = new ServerLog();
+        if (options.Server is null)
+        {
+            EmbeddedServer = GameServer.StartAsync(new ServerOptions
+            {
+                DataFolder = Path.Combine(options.DataFolder, ServerFolder),
+                Clock = options.Engine.WallClock,
+                Log = serverLog.Write,
+            });
+        }
+        App = SkarrowGame.Create(new GameOptions
+        {
+            DataFolder = options.DataFolder,
+            Server = EmbeddedServer is null ? Task.FromResult(options.Server!) : AddressOf(EmbeddedServer),
+            AccountFile = options.AccountFile,
+            Transport = options.Transport,
+            Engine = options.Engine,
+        });
+        serverLog.PassTo(App);
+    }
+
+    public App App { get; }
+
+    /// <summary>It starts beside the game, which waits for it behind its cover. Null when another server is used.</summary>
+    public Task<GameServer>? EmbeddedServer { get; }
+
+    /// <summary>Quits, saves a last time, and only then stops the server and frees the data folder.</summary>
     public void Dispose()
     {
-        App.Quit();
-        App.Dispose();
+        try
+        {
+            App.Quit();
+            SaveLastTime();
+        }
+        finally
+        {
+            App.Dispose();
+            StopServer();
+            folderLock.Dispose();
+        }
+    }
+
+    void SaveLastTime()
+    {
+        using var scope = App.Enter();
+        Prefs.FlushBoth();
+        var save = PlayerOperations.Instance.SaveRegardless();
+        for (var waited = Stopwatch.StartNew(); !save.IsCompleted && waited.Elapsed < LongestLastSave; Thread.Sleep(1))
+            App.MainThread.RunPosted();
+        if (save is not { IsCompletedSuccessfully: true, Result: true })
+            Log.Warning("The game closed without a last save.");
+    }
+
+    void StopServer()
+    {
+        if (EmbeddedServer is null)
+            return;
+        // A server that failed to start has been reported to the player already.
+        Task.WaitAny(EmbeddedServer);
+        if (EmbeddedServer.IsCompletedSuccessfully)
+            EmbeddedServer.Result.Dispose();
+    }
+
+    static async Task<Uri> AddressOf(Task<GameServer> server) => (await server.ConfigureAwait(false)).Address;
+
+    // The system frees the lock when the process ends, however it ends.
+    static FileStream Lock(string folder)
+    {
+        string path = Path.Combine(folder, "lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            throw new StartupException($"Skarrow is already running on {folder}; close it, or pass another --data.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"The data folder {folder} cannot be used: {error.Message}");
+        }
     }
 }

@@ -1,3 +1,5 @@
+using Skarrow.Game.Content;
+
 namespace Skarrow.Desktop.Host;
 
 /// <summary>What the command line, or a journey, decides about a run.</summary>
@@ -5,5 +7,15 @@ public sealed record RunOptions
 {
     public required string DataFolder { get; init; }
 
+    /// <summary>Null starts the embedded server.</summary>
+    public Uri? Server { get; init; }
+
+    /// <inheritdoc cref="GameOptions.AccountFile"/>
+    public string? AccountFile { get; init; }
+
+    /// <inheritdoc cref="GameOptions.Transport"/>
+    public Func<HttpMessageHandler>? Transport { get; init; }
+
+    /// <summary>Its wall clock is the embedded server's too.</summary>
     public AppOptions Engine { get; init; } = new();
 }

@@ -5,6 +5,15 @@ public sealed record GameOptions
 {
     public required string DataFolder { get; init; }
 
+    /// <summary>The server that keeps the player's record, once it can be asked.</summary>
+    public required Task<Uri> Server { get; init; }
+
+    /// <summary>The platform account's key file. Without one the player is anonymous.</summary>
+    public string? AccountFile { get; init; }
+
+    /// <summary>Carries the game's HTTP requests in place of the usual handler.</summary>
+    public Func<HttpMessageHandler>? Transport { get; init; }
+
     /// <summary>The clock, the seed and the handling of faults. The scenes are the game's own.</summary>
     public AppOptions Engine { get; init; } = new();
 }

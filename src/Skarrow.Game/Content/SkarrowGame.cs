@@ -21,6 +21,7 @@ public static class SkarrowGame
     {
         var app = new App(options.Engine with { Scenes = Scenes });
         using var scope = app.Enter();
+        OnlineServices.Install(app, options);
         Dialogs.Instance.Look = DialogSheet.Build;
         app.Scenes.Load(GameScenes.Menu);
         return app;

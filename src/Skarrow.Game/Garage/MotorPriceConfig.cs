@@ -29,8 +29,12 @@ public sealed class MotorPriceConfig
     }
 
     /// <summary>The first price given for the id. A negative one would pay the buyer, and counts as none.</summary>
-    public float? PriceOf(string vehicleID) =>
-        motorPrices?.Find(entry => entry?.motorID == vehicleID)?.price is >= 0 and <= float.MaxValue and var price
-            ? price
-            : null;
+    public float? PriceOf(string vehicleID)
+    {
+        float? price = motorPrices?.Find(entry => entry?.motorID == vehicleID)?.price;
+        if (price is null or >= 0 and <= float.MaxValue)
+            return price;
+        Log.Error($"The remote price of \"{vehicleID}\" is out of range and was ignored: {price}");
+        return null;
+    }
 }

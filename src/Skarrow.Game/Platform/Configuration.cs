@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Skarrow.Game.Platform.Storage;
+using Skarrow.Protocol.Web;
 
 namespace Skarrow.Game.Platform;
 
@@ -25,7 +26,12 @@ public sealed record Configuration
     public string PrivacyPolicy { get; init; } = "https://example.com/skarrow/privacy";
 
     /// <summary>What the connectivity watchdog tries, in order. A bare path lies on the game's own server.</summary>
-    public string[] ProbeSites { get; init; } = ["/probe"];
+    public string[] ProbeSites
+    {
+        get;
+        // With no site at all, the game would count as offline for good.
+        init => field = value.Length > 0 ? value : field;
+    } = [ApiPaths.Probe];
 
     public static Configuration Open(string dataFolder)
     {

@@ -22,10 +22,18 @@ public sealed class Prefs(PreferenceStore plain, PreferenceStore secure)
 
     public static Prefs Open(string dataFolder)
     {
-        byte[] installKey = KeyFile.ReadOrReplace(Path.Combine(dataFolder, "install.key"));
-        return new Prefs(
-            new PreferenceStore(new PreferenceFile(Path.Combine(dataFolder, "preferences.json"))),
-            new PreferenceStore(new PreferenceFile(Path.Combine(dataFolder, "preferences.signed"), installKey)));
+        try
+        {
+            byte[] installKey = KeyFile.ReadOrReplace(Path.Combine(dataFolder, "install.key"));
+            return new Prefs(
+                new PreferenceStore(new PreferenceFile(Path.Combine(dataFolder, "preferences.json"))),
+                new PreferenceStore(new PreferenceFile(Path.Combine(dataFolder, "preferences.signed"), installKey)));
+        }
+        catch (Exception error) when (SafeFile.IsDiskError(error))
+        {
+            Log.Error($"The preferences cannot be opened, so this run keeps its own in memory. {error.Message}");
+            return new Prefs();
+        }
     }
 
     public static void FlushBoth()

@@ -9,7 +9,6 @@ public sealed partial class PlayerOperations
     /// <summary>The plain preference that holds the name of the last sign-in.</summary>
     public const string PlayerNameKey = "PlayerName";
 
-    const string BackendEnvironment = "production";
     const float CoverSeconds = 2;
     const float NameRefreshSeconds = 1.5f;
     const int TargetFrameRate = 60;
@@ -61,7 +60,7 @@ public sealed partial class PlayerOperations
         try
         {
             Log.Info("Starting the online services.");
-            await Backend!.StartAsync(BackendEnvironment);
+            await Backend!.StartAsync();
             Log.Info("The online services started.");
         }
         catch (BackendException error)

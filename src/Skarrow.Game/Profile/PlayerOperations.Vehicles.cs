@@ -5,7 +5,7 @@ namespace Skarrow.Game.Profile;
 public sealed partial class PlayerOperations
 {
     public List<string> purchasedVehicleIDs = [];
-    public string currentVehicleID = BaseVehicleID;
+    public string currentVehicleID = VehicleIds.BaseBike;
 
     /// <summary>The run's one catalogue. A bare record has none.</summary>
     public VehicleListData? vehicleListData;
@@ -42,8 +42,8 @@ public sealed partial class PlayerOperations
 
     void ResetVehicles()
     {
-        purchasedVehicleIDs = [BaseVehicleID];
-        currentVehicleID = BaseVehicleID;
+        purchasedVehicleIDs = [VehicleIds.BaseBike];
+        currentVehicleID = VehicleIds.BaseBike;
         vehicleAccessoryIDs = [];
         currentVehicleAccessoryIDs = [];
         FindCurrentVehicle();

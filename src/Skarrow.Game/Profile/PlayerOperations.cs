@@ -8,7 +8,6 @@ namespace Skarrow.Game.Profile;
 /// </summary>
 public sealed partial class PlayerOperations : Component
 {
-    public const string BaseVehicleID = "ktn_duke";
     public const float StartingMoney = 2000;
     const float FirstExperienceThreshold = 500;
 

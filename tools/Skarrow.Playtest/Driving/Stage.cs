@@ -14,6 +14,7 @@ public sealed class Stage(GameWindow? window = null, string? picturePrefix = nul
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("skarrow-");
     readonly List<Player> players = [];
+    readonly List<OutsideServer> servers = [];
     readonly Stopwatch sinceDraw = Stopwatch.StartNew();
     Player? watched;
     App.Scope? scope;
@@ -40,6 +41,13 @@ public sealed class Stage(GameWindow? window = null, string? picturePrefix = nul
         var player = new Player(this, configure?.Invoke(options) ?? options);
         player.Launch();
         return player;
+    }
+
+    /// <summary>A server for several games to share. It stops after the last of them.</summary>
+    public OutsideServer StartServer()
+    {
+        servers.Add(new OutsideServer(PathOf($"server{servers.Count}"), Clock));
+        return servers[^1];
     }
 
     public void Watch(Player? player)
@@ -81,6 +89,7 @@ public sealed class Stage(GameWindow? window = null, string? picturePrefix = nul
     {
         foreach (var player in players.AsEnumerable().Reverse().ToList())
             player.Quit();
+        servers.ForEach(server => server.Stop());
         folder.Delete(recursive: true);
     }
 

@@ -4,5 +4,6 @@ static class MenuScene
 {
     public static void Build(Node root)
     {
+        MenuServices.Build(root);
     }
 }

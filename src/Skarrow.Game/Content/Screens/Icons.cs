@@ -6,6 +6,7 @@ namespace Skarrow.Game.Content.Screens;
 public static class Icons
 {
     public static readonly IconSprite Account = new(0xF0004);
+    public static readonly IconSprite Banned = new(0xF12DF);
     public static readonly IconSprite Bike = new(0xF037C);
     public static readonly IconSprite Bolt = new(0xF140B);
     public static readonly IconSprite Brake = new(0xF0C48);
@@ -22,6 +23,7 @@ public static class Icons
     public static readonly IconSprite Cog = new(0xF0493);
     public static readonly IconSprite Copy = new(0xF018F);
     public static readonly IconSprite Crown = new(0xF01A5);
+    public static readonly IconSprite Download = new(0xF01DA);
     public static readonly IconSprite Engine = new(0xF01FA);
     public static readonly IconSprite Eye = new(0xF0208);
     public static readonly IconSprite Fire = new(0xF0238);
@@ -61,4 +63,5 @@ public static class Icons
     public static readonly IconSprite Volume = new(0xF057E);
     public static readonly IconSprite Warning = new(0xF0026);
     public static readonly IconSprite Wheel = new(0xF0EA4);
+    public static readonly IconSprite Wrench = new(0xF05B7);
 }

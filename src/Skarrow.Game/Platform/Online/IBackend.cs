@@ -9,7 +9,7 @@ public interface IBackend
     string? PlayerId { get; }
 
     /// <summary>Completes when the server can be asked.</summary>
-    Task StartAsync(string environment);
+    Task StartAsync();
 
     Task SignInAnonymouslyAsync();
 

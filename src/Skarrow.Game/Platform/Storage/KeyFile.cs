@@ -4,7 +4,7 @@ using System.Text;
 namespace Skarrow.Game.Platform.Storage;
 
 /// <summary>A random key in a file of its own, as one line of hexadecimal digits.</summary>
-static class KeyFile
+public static class KeyFile
 {
     const int KeyBytes = 32;
 

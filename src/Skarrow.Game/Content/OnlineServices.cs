@@ -1,0 +1,58 @@
+using Skarrow.Game.Content.Vehicles;
+using Skarrow.Game.Frontend;
+using Skarrow.Game.Garage;
+using Skarrow.Game.Platform;
+using Skarrow.Game.Platform.Online;
+using Skarrow.Game.Platform.Reporting;
+using Skarrow.Game.Platform.Sessions;
+using Skarrow.Game.Platform.Storage;
+using Skarrow.Game.Profile;
+using Skarrow.Game.Services;
+
+namespace Skarrow.Game.Content;
+
+/// <summary>What lasts the whole run: the data folder's files, the server's client, the record and the watchdog.</summary>
+static class OnlineServices
+{
+    public static void Install(App app, GameOptions options)
+    {
+        OpenDataFolder(app, options.DataFolder);
+        string deviceKeyFile = Path.Combine(options.DataFolder, "device.key");
+        var server = new ServerClient(options.Server, () => KeyFile.ReadOrCreate(deviceKeyFile));
+        app.Slots.Set(new Network(options.Transport?.Invoke()));
+        app.Slots.Set(server);
+
+        var watchdog = new NetworkChecker { returnToMenu = ReturnToMenu };
+        var record = new PlayerOperations
+        {
+            Backend = server,
+            Account = new KeyFileAccount(options.AccountFile, Path.Combine(options.DataFolder, "accounts")),
+            IsOnline = () => watchdog.IsInternetAvailable,
+            vehicleListData = VehicleCatalogue.Shared,
+            tutorialVehicle = VehicleCatalogue.Shared.Find(VehicleIds.BaseBike)!.vehiclePrefab,
+        };
+        record.AlertRaised += AlertSystem.Instance.ShowAlert;
+        watchdog.OnInternetStatusChanged += isOnline =>
+        {
+            if (isOnline)
+                record.TryAgain();
+        };
+        app.Scenes.Keep(new Node(nameof(PlayerOperations)).With(record));
+        app.Scenes.Keep(new Node(nameof(NetworkChecker)).With(watchdog, new ErrorReportingProbe()));
+    }
+
+    static void OpenDataFolder(App app, string folder)
+    {
+        app.Slots.Set(new ReportFiles(Path.Combine(folder, "logs")));
+        app.Slots.Set(new RecentLog());
+        app.Slots.Set(Prefs.Open(folder));
+        app.Slots.Set(Configuration.Open(folder));
+        app.Scenes.Loaded += _ => Prefs.FlushBoth();
+    }
+
+    static void ReturnToMenu()
+    {
+        Find.First<SessionRunner>()?.Shutdown();
+        App.Current.Scenes.Load(GameScenes.MenuName);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Skarrow.Protocol.Web;
+
+/// <summary>The server's HTTP paths. All but the first three need the token of a sign-in.</summary>
+public static class ApiPaths
+{
+    public const string Probe = "/probe";
+    public const string WorldTime = "/api/timezone/Etc/UTC";
+    public const string SignIn = "/api/sign-in";
+    public const string Link = "/api/link";
+    public const string Name = "/api/name";
+    public const string RemoteValues = "/api/remote-values";
+
+    public static string Load(string playerId) => $"/api/players/{playerId}/load";
+
+    public static string Save(string playerId) => $"/api/players/{playerId}/save";
+}

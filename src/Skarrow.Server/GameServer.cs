@@ -1,0 +1,108 @@
+using System.Threading.RateLimiting;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.RateLimiting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Skarrow.Protocol.Web;
+using Skarrow.Server.Storage;
+using Skarrow.Server.Web;
+
+namespace Skarrow.Server;
+
+/// <summary>The whole server, running in this process: inside the game, inside a test, or alone.</summary>
+public sealed class GameServer : IDisposable
+{
+    const int LargestBody = 128 * 1024;
+    const int RequestsPerSignIn = 5;
+
+    readonly Database database;
+    readonly WebApplication web;
+
+    GameServer(ServerOptions options)
+    {
+        database = new Database(options.DataFolder);
+        Accounts = new Accounts(database, options.Clock);
+        web = BuildWeb(options);
+        var api = new Api(web, Accounts, options.Log);
+        AccountEndpoints.Map(api, Accounts);
+        CloudSaveEndpoints.Map(api, new CloudSaves(database));
+        ServiceEndpoints.Map(api, new RemoteValues(options), options.Clock);
+    }
+
+    public Accounts Accounts { get; }
+
+    /// <summary>Where this machine reaches the server.</summary>
+    public Uri Address { get; private set; } = null!;
+
+    /// <summary>Starts on the thread pool, so that the caller can open its window meanwhile.</summary>
+    public static Task<GameServer> StartAsync(ServerOptions options) => Task.Run(async () =>
+    {
+        var server = new GameServer(options);
+        try
+        {
+            await server.web.StartAsync();
+        }
+        catch
+        {
+            server.Dispose();
+            throw;
+        }
+        var bound = new UriBuilder(server.web.Urls.First());
+        if (bound.Host is "0.0.0.0" or "[::]")
+            bound.Host = "127.0.0.1";
+        server.Address = bound.Uri;
+        return server;
+    });
+
+    public void Dispose()
+    {
+        // Off this thread, whose context may be a game's main thread that is not running frames any more.
+        Task.Run(async () =>
+        {
+            await web.StopAsync();
+            await web.DisposeAsync();
+        }).Wait();
+        database.Dispose();
+    }
+
+    static WebApplication BuildWeb(ServerOptions options)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = LargestBody;
+        });
+        builder.Services
+            .AddRoutingCore()
+            .AddRateLimiter(limiter => LimitRates(limiter, options.RequestsPerMinute))
+            .AddSingleton<IHostLifetime, OwnedLifetime>()
+            .Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
+        var web = builder.Build();
+        web.UseRateLimiter();
+        return web;
+    }
+
+    static void LimitRates(RateLimiterOptions limiter, int perMinute)
+    {
+        limiter.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
+        limiter.GlobalLimiter = PartitionedRateLimiter.Create((HttpContext call) =>
+            RateLimitPartition.GetFixedWindowLimiter(
+                (call.Connection.RemoteIpAddress, IsSignIn: call.Request.Path.StartsWithSegments(ApiPaths.SignIn)),
+                caller => new FixedWindowRateLimiterOptions
+                {
+                    PermitLimit = caller.IsSignIn ? perMinute / RequestsPerSignIn : perMinute,
+                    Window = TimeSpan.FromMinutes(1),
+                }));
+    }
+
+    /// <summary>Leaves the signals to whoever owns the server: a game must save before its server stops.</summary>
+    sealed class OwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,99 @@
+using System.CommandLine;
+using System.Net.Sockets;
+using Microsoft.Data.Sqlite;
+using Skarrow.Server.Storage;
+
+namespace Skarrow.Server;
+
+/// <summary>The command line: run the server, list its players, or set a player's flags.</summary>
+public sealed class ServerCommands(TextWriter output, TextWriter errors)
+{
+    readonly Option<string> data = new("--data")
+    {
+        Description = "The folder of the database and the remote values.",
+        DefaultValueFactory = _ => "server-data",
+        Recursive = true,
+    };
+
+    readonly Option<string> urls = new("--urls")
+    {
+        Description = "The addresses to listen on, parted by semicolons.",
+        DefaultValueFactory = _ => "http://127.0.0.1:7450",
+    };
+
+    readonly Argument<string> player = new("player") { Description = "The player's id." };
+    readonly Option<bool?> banned = new("--banned") { Description = "true or false" };
+    readonly Option<bool?> admin = new("--admin") { Description = "true or false" };
+    readonly Option<bool?> creator = new("--creator") { Description = "true or false" };
+
+    public static int Run(string[] args, TextWriter output, TextWriter errors)
+    {
+        try
+        {
+            var configuration = new InvocationConfiguration
+            {
+                Output = output,
+                Error = errors,
+                EnableDefaultExceptionHandler = false,
+            };
+            var given = new ServerCommands(output, errors).Build().Parse(args);
+            return given.InvokeAsync(configuration).GetAwaiter().GetResult();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException
+            or SocketException or FormatException or InvalidOperationException)
+        {
+            errors.WriteLine(error.Message);
+            return 1;
+        }
+    }
+
+    RootCommand Build()
+    {
+        var list = new Command("players", "Lists the players with their flags.");
+        list.SetAction(given => WithAccounts(given, ListPlayers));
+        var flag = new Command("flag", "Sets a player's flags, also while the server runs.")
+        {
+            player, banned, admin, creator,
+        };
+        flag.SetAction(given => WithAccounts(given, accounts => SetFlags(accounts, given)));
+        var serve = new RootCommand("Runs the Skarrow server.") { data, urls, list, flag };
+        serve.SetAction(Serve);
+        return serve;
+    }
+
+    async Task Serve(ParseResult given, CancellationToken interrupted)
+    {
+        using var server = await GameServer.StartAsync(new ServerOptions
+        {
+            DataFolder = given.GetRequiredValue(data),
+            Urls = given.GetRequiredValue(urls),
+            Log = errors.WriteLine,
+        });
+        output.WriteLine($"Skarrow's server is listening on {server.Address}");
+        await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+    }
+
+    int WithAccounts(ParseResult given, Action<Accounts> work)
+    {
+        string folder = given.GetRequiredValue(data);
+        if (!File.Exists(Path.Combine(folder, Database.FileName)))
+            throw new IOException($"There is no server's data in {folder}.");
+        using var database = new Database(folder);
+        work(new Accounts(database, TimeProvider.System));
+        return 0;
+    }
+
+    void ListPlayers(Accounts accounts) => accounts.All().ForEach(Print);
+
+    void SetFlags(Accounts accounts, ParseResult given)
+    {
+        string id = given.GetRequiredValue(player);
+        if (!accounts.SetFlags(id, given.GetValue(banned), given.GetValue(admin), given.GetValue(creator)))
+            throw new InvalidOperationException($"There is no player {id}.");
+        Print(accounts.All().First(each => each.Id == id));
+    }
+
+    void Print(Player each) => output.WriteLine(
+        $"{each.Id}  {each.Name,-32}{(each.IsBanned ? " banned" : "")}{(each.IsAdmin ? " admin" : "")}"
+        + (each.IsCreator ? " creator" : ""));
+}

@@ -1,0 +1,79 @@
+using Microsoft.Data.Sqlite;
+
+namespace Skarrow.Server.Storage;
+
+/// <summary>The server's SQLite file. All work happens in transactions, one at a time, each durable when it ends.</summary>
+public sealed class Database : IDisposable
+{
+    public const string FileName = "skarrow.db";
+
+    const string Schema = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = FULL;
+        PRAGMA foreign_keys = ON;
+        BEGIN;
+        CREATE TABLE IF NOT EXISTS players (
+            id TEXT PRIMARY KEY,
+            name TEXT,
+            banned INTEGER NOT NULL DEFAULT 0,
+            admin INTEGER NOT NULL DEFAULT 0,
+            creator INTEGER NOT NULL DEFAULT 0);
+        CREATE TABLE IF NOT EXISTS credentials (
+            kind INTEGER NOT NULL,
+            secret_hash TEXT NOT NULL,
+            player TEXT NOT NULL REFERENCES players,
+            PRIMARY KEY (kind, secret_hash));
+        CREATE INDEX IF NOT EXISTS credentials_by_player ON credentials (player);
+        CREATE TABLE IF NOT EXISTS sign_ins (
+            token_hash TEXT PRIMARY KEY,
+            player TEXT NOT NULL REFERENCES players,
+            expires INTEGER NOT NULL,
+            last_save INTEGER NOT NULL DEFAULT 0);
+        CREATE INDEX IF NOT EXISTS sign_ins_by_player ON sign_ins (player);
+        CREATE TABLE IF NOT EXISTS saves (
+            player TEXT NOT NULL REFERENCES players,
+            key TEXT NOT NULL,
+            value TEXT NOT NULL,
+            PRIMARY KEY (player, key)) WITHOUT ROWID;
+        COMMIT;
+        """;
+
+    readonly Lock gate = new();
+    readonly SqliteConnection connection;
+
+    public Database(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var file = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, FileName), Pooling = false };
+        connection = new SqliteConnection(file.ToString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = Schema;
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>Commits when <paramref name="work"/> returns, and rolls back when it throws.</summary>
+    public T Transact<T>(Func<Transaction, T> work)
+    {
+        lock (gate)
+        {
+            using var transaction = connection.BeginTransaction();
+            var result = work(new Transaction(connection));
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    /// <inheritdoc cref="Transact{T}"/>
+    public void Transact(Action<Transaction> work) => Transact(sql =>
+    {
+        work(sql);
+        return true;
+    });
+
+    public void Dispose()
+    {
+        lock (gate)
+            connection.Dispose();
+    }
+}

@@ -1,0 +1,95 @@
+using System.Net;
+using System.Text.Json;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+using Microsoft.Data.Sqlite;
+using Skarrow.Protocol.Web;
+using Skarrow.Server.Storage;
+
+namespace Skarrow.Server.Web;
+
+/// <summary>
+/// Turns plain functions into JSON endpoints. It checks the token, reads the body, and answers a
+/// <see cref="Rejection"/> with its 4xx.
+/// </summary>
+sealed class Api(IEndpointRouteBuilder routes, Accounts accounts, Action<string> log)
+{
+    /// <summary>Put into a path, it matches only the caller's own id.</summary>
+    public const string OwnPlayerId = "{" + PlayerRouteValue + "}";
+
+    const string PlayerRouteValue = "player";
+    const string BearerPrefix = "Bearer ";
+
+    public void GetPublic(string path, Func<object> reply) =>
+        Map(path, [HttpMethods.Get, HttpMethods.Head], _ => Task.FromResult(reply()));
+
+    public void PostPublic<TRequest>(string path, Func<TRequest, object> reply) =>
+        Map(path, [HttpMethods.Post], async call => reply(await Read<TRequest>(call)));
+
+    public void Get(string path, Func<Caller, object> reply) =>
+        Map(path, [HttpMethods.Get], call => Task.FromResult(reply(Authenticate(call))));
+
+    public void Post<TRequest>(string path, Func<Caller, TRequest, object> reply) =>
+        Map(path, [HttpMethods.Post], async call => reply(Authenticate(call), await Read<TRequest>(call)));
+
+    /// <summary>Replies with <see cref="Nothing"/>.</summary>
+    public void Post<TRequest>(string path, Action<Caller, TRequest> act) => Post<TRequest>(path, (caller, request) =>
+    {
+        act(caller, request);
+        return new Nothing();
+    });
+
+    void Map(string path, string[] methods, Func<HttpContext, Task<object>> handle) =>
+        routes.MapMethods(path, methods, (RequestDelegate)(async call =>
+        {
+            var (status, body) = await Outcome(call, handle);
+            call.Response.StatusCode = (int)status;
+            await call.Response.WriteAsJsonAsync(body, Wire.Json);
+        }));
+
+    async Task<(HttpStatusCode, object)> Outcome(HttpContext call, Func<HttpContext, Task<object>> handle)
+    {
+        try
+        {
+            return (HttpStatusCode.OK, await handle(call));
+        }
+        catch (Rejection rejection)
+        {
+            return (rejection.Status, new Problem(rejection.Message));
+        }
+        catch (Exception fault) when (!call.RequestAborted.IsCancellationRequested)
+        {
+            log($"A request failed and changed nothing: {(fault is SqliteException ? fault.Message : fault)}");
+            return (HttpStatusCode.InternalServerError, new Problem("The server could not do that."));
+        }
+    }
+
+    Caller Authenticate(HttpContext call)
+    {
+        string header = call.Request.Headers.Authorization.ToString();
+        if (!header.StartsWith(BearerPrefix) || accounts.Authenticate(header[BearerPrefix.Length..]) is not { } caller)
+            throw new Rejection(HttpStatusCode.Unauthorized, "Sign in first.");
+        Rejection.Unless(
+            call.GetRouteValue(PlayerRouteValue) is not string asked || asked == caller.Player.Id,
+            "That is another player's data.",
+            HttpStatusCode.Forbidden);
+        return caller;
+    }
+
+    static async Task<T> Read<T>(HttpContext call)
+    {
+        try
+        {
+            return await JsonSerializer.DeserializeAsync<T>(call.Request.Body, Wire.Json) ?? throw new JsonException();
+        }
+        catch (JsonException)
+        {
+            throw new Rejection(HttpStatusCode.BadRequest, "The request is malformed.");
+        }
+        catch (BadHttpRequestException error)
+        {
+            throw new Rejection((HttpStatusCode)error.StatusCode, error.Message);
+        }
+    }
+}
