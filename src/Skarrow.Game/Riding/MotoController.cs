@@ -99,6 +99,7 @@ public sealed partial class MotoController : SessionComponent
     protected override void OnSpawned()
     {
         isSpawned = HasStateAuthority;
+        rb.IsKinematic = IsRemote;
         miniMapMarker?.Enabled = !HasStateAuthority;
     }
 
@@ -113,6 +114,14 @@ public sealed partial class MotoController : SessionComponent
     }
 
     protected override void OnStep()
+    {
+        if (IsRemote)
+            FollowOwner();
+        else
+            Ride();
+    }
+
+    void Ride()
     {
         Suspend();
         Steer();

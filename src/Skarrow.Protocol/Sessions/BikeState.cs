@@ -26,6 +26,8 @@ public readonly record struct BikeState(
     public bool IsFinite =>
         float.IsFinite(Position.Length() + Rotation.Length() + Velocity.Length() + Steer + Throttle);
 
+    public bool Has(BikeFlags flag) => (Flags & flag) != 0;
+
     public void Write(Span<byte> packet)
     {
         var bits = new BitWriter(packet[..Size]);

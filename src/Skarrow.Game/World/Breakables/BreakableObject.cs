@@ -1,6 +1,7 @@
 using Skarrow.Engine.Audio;
 using Skarrow.Engine.Physics;
 using Skarrow.Game.Platform;
+using Skarrow.Game.Platform.Sessions;
 using Skarrow.Game.Profile;
 using Skarrow.Game.Tutorial;
 
@@ -50,6 +51,9 @@ public sealed class BreakableObject : Component, ITriggerListener
         Explode(other);
         After(triggerResetDelay, () => SetPiecesSolid(true));
         After(destroyDelay, Node.Destroy);
+        // Another rider's break is seen here too, but paid on their own device.
+        if (other.Node.GetAbove<SessionObject>() is { HasStateAuthority: false })
+            return;
         Pay();
         Listeners.Current.Handlers?.Invoke(rewardAmount);
     }

@@ -10,24 +10,23 @@ public sealed class SharedSessionTests : IDisposable
     const float Radius = 40;
 
     readonly SimulatedNetwork network = new();
-    readonly List<Device> devices = [];
 
-    public void Dispose() => devices.ForEach(device => device.App.Dispose());
+    public void Dispose() => network.Dispose();
 
     [Fact]
     public void A_late_joiner_follows_the_rooms_scene_and_sees_the_others_as_they_are_now_until_they_leave()
     {
         var host = Join(scene: 3);
-        host.Do(() => host.Own.Send(new PlayerInfoCall("Ada", BadgeType.VIP)));
-        host.Do(() => host.Own.Send(new DislodgedCall(true)));
-        host.Do(() => host.Own.Send(new DislodgedCall(false)));
+        host.Do(() => host.Own<Circler>().Send(new PlayerInfoCall("Ada", BadgeType.VIP)));
+        host.Do(() => host.Own<Circler>().Send(new DislodgedCall(true)));
+        host.Do(() => host.Own<Circler>().Send(new DislodgedCall(false)));
         var guest = Join(scene: 1);
 
-        var copy = guest.CopyOf(host)!;
+        var copy = guest.CopyOf<Circler>(host)!;
         Assert.Equal(3, guest.App.Scenes.Active!.BuildIndex);
         Assert.False(copy.HasStateAuthority);
         Assert.Equal([new PlayerInfoCall("Ada", BadgeType.VIP), new DislodgedCall(false)], copy.Received);
-        Assert.NotNull(host.CopyOf(guest));
+        Assert.NotNull(host.CopyOf<Circler>(guest));
 
         host.Do(host.Runner.Shutdown);
         Run(0.5f);
@@ -43,7 +42,7 @@ public sealed class SharedSessionTests : IDisposable
         (network.Delay, network.Jitter, network.Loss) = (delay, jitter, loss);
         var (host, guest) = (Join(), Join());
         Run(3);
-        var copy = guest.CopyOf(host)!.Node;
+        var copy = guest.CopyOf<Circler>(host)!.Node;
 
         // Long enough for the sender's stamps to wrap round.
         for (float time = 0; time < 70; time += FrameSeconds)
@@ -53,7 +52,7 @@ public sealed class SharedSessionTests : IDisposable
             Assert.InRange(Vector3.Distance(position, copy.Position) / FrameSeconds, Speed * 0.85f, Speed * 1.15f);
             Assert.InRange(Vector3.Distance(forward, copy.Forward), 0, 0.04f);
             Assert.InRange(copy.Position.Length(), Radius - 0.5f, Radius + 1);
-            Assert.InRange(Vector3.Distance(copy.Position, host.Own.Node.Position) / Speed, 0, 0.7f);
+            Assert.InRange(Vector3.Distance(copy.Position, host.Own<Circler>().Node.Position) / Speed, 0, 0.7f);
         }
     }
 
@@ -61,7 +60,7 @@ public sealed class SharedSessionTests : IDisposable
     public void Through_a_blackout_a_remote_bike_coasts_to_a_stop_and_then_catches_up()
     {
         var (host, guest) = (Join(), Join());
-        var copy = guest.CopyOf(host)!.Node;
+        var copy = guest.CopyOf<Circler>(host)!.Node;
         network.Loss = 1;
         Run(1);
         var stoppedAt = copy.Position;
@@ -70,18 +69,18 @@ public sealed class SharedSessionTests : IDisposable
 
         network.Loss = 0;
         Run(2);
-        Assert.InRange(Vector3.Distance(copy.Position, host.Own.Node.Position) / Speed, 0, 0.3f);
+        Assert.InRange(Vector3.Distance(copy.Position, host.Own<Circler>().Node.Position) / Speed, 0, 0.3f);
     }
 
     [Fact]
     public void An_unknown_vehicle_is_not_shown_and_a_position_that_is_not_finite_is_not_sent()
     {
         var (host, stranger, guest) = (Join(), Join(vehicleId: "hovercraft"), Join());
-        host.Own.Center = new Vector3(float.NaN);
+        host.Own<Circler>().Center = new Vector3(float.NaN);
         Run(1);
 
-        Assert.Null(guest.CopyOf(stranger));
-        Assert.InRange(guest.CopyOf(host)!.Node.Position.Length(), Radius - 2, Radius + 2);
+        Assert.Null(guest.CopyOf<Circler>(stranger));
+        Assert.InRange(guest.CopyOf<Circler>(host)!.Node.Position.Length(), Radius - 2, Radius + 2);
     }
 
     [Fact]
@@ -94,56 +93,19 @@ public sealed class SharedSessionTests : IDisposable
         Run(1);
 
         Assert.Equal(1, reports);
-        Assert.Null(guest.CopyOf(host));
-        Assert.True(guest.Own is { IsDestroyed: false, HasStateAuthority: true });
+        Assert.Null(guest.CopyOf<Circler>(host));
+        Assert.True(guest.Own<Circler>() is { IsDestroyed: false, HasStateAuthority: true });
     }
 
     Device Join(int scene = 3, string vehicleId = "bike")
     {
-        var device = new Device(network);
-        devices.Add(device);
-        device.Do(() => device.Runner.Start(new SessionRequest(SessionMode.Shared, "Den", scene, 10)).Forget());
-        Run(1);
-        device.Do(() => device.Runner.Spawn(vehicleId, Circler.Template, Vector3.Zero, Quaternion.Identity));
-        Run(1);
+        var device = network.AddDevice(new(1, "City", _ => { }), new(3, "Stunt", _ => { }));
+        device.Join(scene, id => id == "bike" ? Circler.Template : null);
+        device.Spawn(vehicleId, Circler.Template, Vector3.Zero);
         return device;
     }
 
-    void Run(float seconds)
-    {
-        for (int frame = 0; frame < MathF.Round(seconds / FrameSeconds); frame++)
-        {
-            network.Advance(FrameSeconds);
-            devices.ForEach(device => device.App.Frame(FrameSeconds));
-        }
-    }
-
-    sealed class Device
-    {
-        public Device(ISessionService service)
-        {
-            App.Slots.Set(service);
-            Do(() => App.Scenes.Add(new Node().With(Runner)));
-        }
-
-        public App App { get; } = new(new AppOptions
-        {
-            Scenes = [new(1, "City", _ => { }), new(3, "Stunt", _ => { })],
-            RethrowFaults = true,
-        });
-
-        public SessionRunner Runner { get; } = new() { FindTemplate = id => id == "bike" ? Circler.Template : null };
-
-        public Circler Own => CopyOf(this)!;
-
-        public Circler? CopyOf(Device owner) => Runner.PlayerObjectOf(owner.Runner.LocalPlayer)?.Node.Get<Circler>();
-
-        public void Do(Action action)
-        {
-            using var scope = App.Enter();
-            action();
-        }
-    }
+    void Run(float seconds) => network.Run(seconds, FrameSeconds);
 
     /// <summary>A bike that its owner rides round a circle at a steady speed.</summary>
     sealed class Circler : CallRecorder, ISharedMotion

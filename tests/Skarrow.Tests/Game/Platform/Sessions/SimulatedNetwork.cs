@@ -5,16 +5,16 @@ using Skarrow.Server.Relay;
 namespace Skarrow.Tests.Game.Platform.Sessions;
 
 /// <summary>The real relay behind wires of our own, on a clock that the test steps, with seeded delay and loss.</summary>
-public sealed class SimulatedNetwork : ISessionService
+public sealed class SimulatedNetwork : IDisposable
 {
+    readonly RelayHub hub = new();
     readonly Random random = new(1);
     readonly PriorityQueue<Action, (double Due, long Order)> inFlight = new();
     readonly List<Link> links = [];
+    readonly List<Device> devices = [];
     double now;
     double nextTick;
     long sent;
-
-    public RelayHub Hub { get; } = new();
 
     /// <summary>Seconds, each way; a packet takes up to <see cref="Jitter"/> longer.</summary>
     public double Delay { get; set; }
@@ -27,31 +27,55 @@ public sealed class SimulatedNetwork : ISessionService
     /// <summary>While set, no connection is made.</summary>
     public JoinFailure? Refusing { get; set; }
 
-    public Task<ISessionLink> Connect(string? region)
+    public void CutEveryLink() => links.ForEach(link => link.Dispose());
+
+    public Device AddDevice(params SceneDefinition[] scenes)
+    {
+        devices.Add(new Device(this, scenes));
+        devices[^1].App.Slots.Set<ISessionService>(new Service(this));
+        return devices[^1];
+    }
+
+    /// <summary>Steps the wires, the relay and every device.</summary>
+    public void Run(float seconds, float frameSeconds = Clock.StepSeconds)
+    {
+        for (int frame = 0; frame < MathF.Round(seconds / frameSeconds); frame++)
+        {
+            Advance(frameSeconds);
+            devices.ForEach(device => device.App.Frame(frameSeconds));
+        }
+    }
+
+    public void Dispose() => devices.ForEach(device => device.App.Dispose());
+
+    Task<ISessionLink> Connect(string? region)
     {
         if (Refusing is { } reason)
             return Task.FromException<ISessionLink>(new SessionException(reason));
         var link = new Link(this, region ?? SessionRules.Regions[0]);
         links.Add(link);
-        Hub.Connect(link.AtRelay, new Admission($"player {links.Count}", link.Region));
+        hub.Connect(link.AtRelay, new Admission($"player {links.Count}", link.Region));
         return Task.FromResult<ISessionLink>(link);
     }
 
-    public void CutEveryLink() => links.ForEach(link => link.Dispose());
-
-    public void Advance(float seconds)
+    void Advance(float seconds)
     {
         now += seconds;
         while (inFlight.TryPeek(out _, out var when) && when.Due <= now)
             inFlight.Dequeue()();
         for (; nextTick <= now; nextTick += 1.0 / SessionRules.StatesPerSecond)
-            Hub.Tick();
+            hub.Tick();
     }
 
     void Carry(bool reliable, Action arrive)
     {
         if (reliable || random.NextDouble() >= Loss)
             inFlight.Enqueue(arrive, (now + Delay + Jitter * (reliable ? 1 : random.NextDouble()), sent++));
+    }
+
+    sealed class Service(SimulatedNetwork network) : ISessionService
+    {
+        public Task<ISessionLink> Connect(string? region) => network.Connect(region);
     }
 
     sealed class Link(SimulatedNetwork network, string region) : ISessionLink
@@ -65,7 +89,7 @@ public sealed class SimulatedNetwork : ISessionService
         public void Send(ReadOnlySpan<byte> packet, bool reliable)
         {
             byte[] copy = packet.ToArray();
-            network.Carry(reliable, () => network.Hub.Receive(AtRelay, copy, reliable));
+            network.Carry(reliable, () => network.hub.Receive(AtRelay, copy, reliable));
         }
 
         public void Poll(PacketHandler handler)
@@ -77,7 +101,7 @@ public sealed class SimulatedNetwork : ISessionService
         public void Dispose()
         {
             IsLost = true;
-            network.Carry(reliable: true, () => network.Hub.Disconnect(AtRelay));
+            network.Carry(reliable: true, () => network.hub.Disconnect(AtRelay));
         }
 
         sealed class FarEnd(SimulatedNetwork network, Link link) : IRelayPeer
