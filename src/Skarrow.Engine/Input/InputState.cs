@@ -23,6 +23,8 @@ public sealed class InputState
     /// <summary>The text typed in this frame.</summary>
     public string Typed { get; private set; } = "";
 
+    public bool WasAnythingPressed => Typed != "" || Array.Exists(keys, static key => key.Pressed);
+
     public bool IsHeld(Key key) => keys[(int)key].Held;
 
     public bool WasPressed(Key key) => keys[(int)key].Pressed;

@@ -17,6 +17,9 @@ public static class Scalar
     /// <summary>The remainder that is never negative.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 
+    /// <summary>Rises from 0 to <paramref name="length"/> and falls back, again and again.</summary>
+    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2 * length) - length);
+
     /// <summary>An angle in degrees, from -180 to 180.</summary>
     public static float SignedAngle(float degrees) => MathF.IEEERemainder(degrees, 360);
 }

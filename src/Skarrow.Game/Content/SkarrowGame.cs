@@ -1,6 +1,7 @@
 using Skarrow.Game.Content.Scenes;
 using Skarrow.Game.Content.Screens;
 using Skarrow.Game.Platform;
+using Skarrow.Game.Platform.Advertising;
 using Skarrow.Game.Platform.Sheets;
 
 namespace Skarrow.Game.Content;
@@ -23,6 +24,7 @@ public static class SkarrowGame
         using var scope = app.Enter();
         OnlineServices.Install(app, options);
         Dialogs.Instance.Look = DialogSheet.Build;
+        app.Slots.Set<IAds>(app.Scenes.Keep(new Node("Ads")).Attach(AdScreens.Service()));
         app.Scenes.Load(GameScenes.Menu);
         return app;
     }

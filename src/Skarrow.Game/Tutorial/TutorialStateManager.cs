@@ -12,6 +12,9 @@ public sealed class TutorialStateManager : Component
 
     public bool IsInTutorial { get; private set; }
 
+    /// <summary>The tutorial was finished or left in this run. If left, it comes back at the next start.</summary>
+    public bool HasEnded { get; private set; }
+
     public static void CompleteStep(string stepKey)
     {
         Prefs.Plain.SetInt(KeyOf(stepKey), 1);
@@ -22,7 +25,7 @@ public sealed class TutorialStateManager : Component
 
     public void StartTutorial() => IsInTutorial = true;
 
-    public void EndTutorial() => IsInTutorial = false;
+    public void EndTutorial() => (IsInTutorial, HasEnded) = (false, true);
 
     protected override void OnCreate() => ClaimInstance(this, keepAcrossScenes: true);
 

@@ -11,6 +11,7 @@ static class StuntScene
         root.With(Atmospheres.FloodlitDusk())
             .Holding(StadiumModel.Build())
             .Holding(StadiumLayout.SpawnPoints.Select(spot => spot.Marker(RideTags.SpawnPoint)));
-        RideKit.AddTo(root, GameScenes.Stunt);
+        var ride = RideKit.AddTo(root, GameScenes.Stunt);
+        TutorialSet.AddTo(root, ride);
     }
 }

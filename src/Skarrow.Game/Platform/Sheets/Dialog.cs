@@ -3,7 +3,7 @@ namespace Skarrow.Game.Platform.Sheets;
 public enum DialogKind { Alert, Rating, Purchase }
 
 /// <summary>Escape picks the choice that cancels.</summary>
-public enum ChoiceRole { Cancel, Buy, Star }
+public enum ChoiceRole { Cancel, Buy, Star, Other }
 
 public sealed record Choice(string Label, ChoiceRole Role, Action? Chosen = null);
 

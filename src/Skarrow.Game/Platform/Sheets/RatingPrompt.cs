@@ -5,19 +5,19 @@ public static class RatingPrompt
 {
     const int MostStars = 5;
 
-    /// <param name="closed">Runs after any answer.</param>
-    public static void Show(Action? closed = null) => Dialogs.Instance.Show(new Dialog(
+    public static void Show(Action<RatingResult>? closed = null) => Dialogs.Instance.Show(new Dialog(
         DialogKind.Rating,
         "Enjoying Skarrow?",
         "Tell us how the ride has been so far.",
         [
             .. Enumerable.Range(1, MostStars).Select(stars => Rate(stars, closed)),
-            new Choice("Not now", ChoiceRole.Cancel, closed),
+            new Choice("Never", ChoiceRole.Other, () => closed?.Invoke(RatingResult.Never)),
+            new Choice("Later", ChoiceRole.Cancel, () => closed?.Invoke(RatingResult.Later)),
         ]));
 
-    static Choice Rate(int stars, Action? closed) => new($"Rate {stars}", ChoiceRole.Star, () =>
+    static Choice Rate(int stars, Action<RatingResult>? closed) => new($"Rate {stars}", ChoiceRole.Star, () =>
     {
         Log.Info($"The player rated the game {stars} of {MostStars}.");
-        closed?.Invoke();
+        closed?.Invoke(RatingResult.Rated);
     });
 }

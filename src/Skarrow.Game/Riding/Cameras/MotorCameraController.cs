@@ -23,11 +23,13 @@ public sealed class MotorCameraController : SessionComponent
 
     MotoController motorController => field ??= Node.Require<MotoController>();
 
-    public void ToggleFpsMode()
+    public void ToggleFpsMode() => SetFpsMode(!fpsMode);
+
+    public void SetFpsMode(bool firstPerson)
     {
         if (fpsCam is null || tpsCam is null)
             return;
-        fpsMode = !fpsMode;
+        fpsMode = firstPerson;
         (fpsCam.Node.Active, tpsCam.Node.Active) = (fpsMode, !fpsMode);
         (fpsCam.Follow, fpsCam.FieldOfView) = (cameraMountPoint, FirstPersonFieldOfView);
         tpsCam.FieldOfView = ThirdPersonFieldOfView;

@@ -1,0 +1,3 @@
+namespace Skarrow.Game.Platform.Sheets;
+
+public enum RatingResult { Rated, Later, Never }

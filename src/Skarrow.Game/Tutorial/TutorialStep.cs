@@ -1,0 +1,3 @@
+namespace Skarrow.Game.Tutorial;
+
+public enum TutorialStep { Welcome, GasBrake, LeftRight, Movement, Done }
