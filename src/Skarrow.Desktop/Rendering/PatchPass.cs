@@ -78,8 +78,10 @@ sealed class PatchPass : IDisposable
     void AddHalos(Glow glow, in View view, float hazeDistance)
     {
         var pose = view.Relative(glow.Node.WorldMatrix);
-        foreach (ref readonly var halo in glow.Halos)
+        float scale = pose.X.Length();
+        foreach (ref readonly var unscaled in glow.Halos)
         {
+            var halo = unscaled with { Radius = unscaled.Radius * scale };
             var center = Vector3.Transform(halo.Position, pose);
             float distance = center.Length();
             if (halo.Radius < distance * SmallestHalo || !view.Frustum.Touches(center, new Vector3(halo.Radius)))

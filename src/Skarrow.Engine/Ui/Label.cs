@@ -84,7 +84,7 @@ public sealed class Label(string text = "", float fontSize = 18, Typeface face =
 
     private protected override void ArrangeContent(int axis, float start, float room)
     {
-        if (axis == X || fittedFor == (Style, Room))
+        if (axis == X || fittedFor == (Style, Room) && readFor == (Text, IsPlain))
             return;
         var style = Style;
         fitted.Build(Letters, style, Room.X);

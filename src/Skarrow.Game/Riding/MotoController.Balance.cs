@@ -28,6 +28,9 @@ public sealed partial class MotoController
     const float StrandedSpeed = 2;
     const float StrandedSeconds = 2;
 
+    /// <summary>The cosine of a tilt beyond the steepest ramp.</summary>
+    const float StrandedUpright = 0.8f;
+
     float groundZ;
     float strandedFor;
 
@@ -104,7 +107,7 @@ public sealed partial class MotoController
     /// <summary>A bike can end up on its hull, wedged or on end without a fall, where no control would free it.</summary>
     void RightItself()
     {
-        bool onWheels = RearWheel.IsGrounded && FrontWheel.IsGrounded;
+        bool onWheels = RearWheel.IsGrounded && FrontWheel.IsGrounded && Node.Up.Y > StrandedUpright;
         strandedFor = isSpawned && !onWheels && !rb.IsKinematic && rb.Speed < StrandedSpeed ? strandedFor + Time.Delta : 0;
         if (strandedFor > StrandedSeconds)
             StandUp(Node.Rotation.EulerAngles.Y);

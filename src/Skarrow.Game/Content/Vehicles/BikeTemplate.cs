@@ -1,4 +1,5 @@
 using Skarrow.Engine.Physics;
+using Skarrow.Engine.Rendering;
 using Skarrow.Game.Content.Models.Bikes;
 using Skarrow.Game.Platform.Sessions;
 using Skarrow.Game.Riding;
@@ -43,7 +44,7 @@ public static class BikeTemplate
                 new MotoStatus { inactiveColliders = wreck, sideStand = model.SideStand },
                 new MotorCameraController { cameraMountPoint = mount },
                 new LoadMenu())
-            .Holding(model, front.Node, rear.Node, wreck, Breaker(), mount);
+            .Holding(model, front.Node, rear.Node, wreck, Breaker(), Shadow(), mount);
         Dashboards.Fit(bike, model, handling);
         NameTag.Fit(bike);
         return bike;
@@ -109,6 +110,9 @@ public static class BikeTemplate
             IsTrigger = true,
             Layer = Layers.Bike,
         });
+
+    static Node Shadow() => new Node("Shadow")
+        .With(new BlobShadow(1.1f, 2.9f), new GroundShadow { center = Vector3.UnitZ * BikeDesign.Wheelbase / 2 });
 
     static Node CameraMount(BikeDesign design) =>
         new Node("CameraMountPoint") { LocalPosition = design.Fit.Eye, LocalRotation = Rotations.Euler(14, 0, 0) }.With(

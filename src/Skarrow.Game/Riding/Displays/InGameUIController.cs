@@ -32,6 +32,7 @@ public sealed class InGameUIController : Component
 
     MotoController? motoController;
     Color originalGearTextColor;
+    Vector2 originalSpeedTextPosition;
 
     public void ShowRestartPrompt(bool shown)
     {
@@ -42,7 +43,8 @@ public sealed class InGameUIController : Component
     public void CheckPlayer() =>
         motoController = motoController.Alive() ?? PlayerReferenceManager.Instance?.PlayerRootObject?.Get<MotoController>();
 
-    protected override void OnStart() => originalGearTextColor = gearText.Color;
+    protected override void OnStart() =>
+        (originalGearTextColor, originalSpeedTextPosition) = (gearText.Color, speedText.Offset);
 
     protected override void OnFrame() => CheckPlayer();
 
@@ -51,7 +53,8 @@ public sealed class InGameUIController : Component
         if (motoController is not { engineSettings: var engine } bike)
             return;
         speedText.Text = Readout.Of(Readout.KilometresAnHour(bike.currentSpeed));
-        speedText.Offset = Chance.InsideBall().AsVector2() * MathF.Min(bike.currentSpeed * ShakePerSpeed, GreatestShake);
+        speedText.Offset = originalSpeedTextPosition
+            + Chance.InsideBall().AsVector2() * MathF.Min(bike.currentSpeed * ShakePerSpeed, GreatestShake);
         float emphasis = Scalar.Fraction(EmphasisFrom, 1, engine.gearRatio);
         gearText.Text = Readout.Of(bike.currGear);
         gearText.Scale = 1 + EmphasisGrowth * emphasis;

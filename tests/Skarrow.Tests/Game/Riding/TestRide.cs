@@ -7,7 +7,9 @@ using Skarrow.Game.Content.Vehicles;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Riding;
 using Skarrow.Game.Riding.Controls;
+using Skarrow.Game.Riding.Displays;
 using Skarrow.Tests.Engine;
+using Skarrow.Tests.Game.Platform;
 using Skarrow.Tests.Game.Platform.Sessions;
 
 namespace Skarrow.Tests.Game.Riding;
@@ -17,7 +19,10 @@ public sealed class TestRide : IDisposable
 {
     public TestRide(Handling? handling = null, float speed = 0, int scene = GameScenes.City, bool withGround = true)
     {
-        App = new TestApp(new SceneDefinition(scene, "Plain", root => RideKit.AddTo(root, scene)));
+        App = new TestApp(
+            new SceneDefinition(scene, "Plain", root => RideKit.AddTo(root, scene)),
+            new SceneDefinition(GameScenes.Menu, GameScenes.MenuName, _ => { }));
+        Ads = FakeAds.Install();
         App.App.Scenes.Load(scene);
         App.Frame();
         if (withGround)
@@ -26,11 +31,15 @@ public sealed class TestRide : IDisposable
             () => BikeTemplate.Build(new DukeDesign(), handling ?? Handling.Street),
             Vector3.UnitY * BikeDesign.WheelRadius);
         Bike = node.Require<MotoController>();
+        Status.ragdollPrefab ??= () => new Node();
         Bike.rb.Velocity = Vector3.UnitZ * speed;
     }
 
     public TestApp App { get; }
+    public FakeAds Ads { get; }
     public MotoController Bike { get; }
+    public MotoStatus Status => Bike.Node.Require<MotoStatus>();
+    public InGameUIController Screen => Find.First<InGameUIController>()!;
     public InputState Input => App.App.Input;
     public Vector3 Position => Bike.Node.Position;
     public float Speed => Bike.rb.Speed;
@@ -63,6 +72,12 @@ public sealed class TestRide : IDisposable
     {
         Input.MovePointer(((Widget)Find.Named(widget)!).ScreenRect.Center);
         Input.Press(Key.Pointer);
+    }
+
+    public void Click(string widget)
+    {
+        PressOn(widget);
+        Tap(Key.Pointer);
     }
 
     public void Tap(Key key)

@@ -18,7 +18,7 @@ public abstract class BikeDesign(BikeLayout layout, EngineKind engineKind, Dashb
 
     internal static readonly Quaternion DashboardTilt = Rotations.Euler(32, 0, 0);
 
-    static readonly Vector3 EyeFromDashboard = new(0, 27, -64);
+    static readonly Vector3 EyeFromDashboard = new(0, 31, -52);
 
     public EngineKind EngineKind => engineKind;
     public DashboardKind DashboardKind => dashboardKind;

@@ -17,10 +17,13 @@ public sealed class ControlPad : Widget
     static readonly BoxStyle Rim = new(Color.Clear, Plate.Radius) { Border = 1.5f, BorderColor = Color.White.WithAlpha(0.3f) };
 
     static readonly ButtonColors Lighting = new(
-        Normal: Theme.Night.WithAlpha(0.5f),
+        Normal: Theme.Night.WithAlpha(0.62f),
         Hover: Theme.Raised.Fill.WithAlpha(0.7f),
         Pressed: Theme.Accent.WithAlpha(0.92f),
         Disabled: Theme.Night.WithAlpha(0.3f));
+
+    static readonly Drawing LeftIcon = new(48, 48, Path("M31 8L15 24l16 16", Color.White).Stroked(6.5f));
+    static readonly Drawing RightIcon = new(48, 48, Path("M17 8l16 16-16 16", Color.White).Stroked(6.5f));
 
     static readonly Drawing GasIcon = new(48, 48,
         Path("M10 24L24 10l14 14M10 38l14-14 14 14", Color.White).Stroked(5.5f));
@@ -38,8 +41,8 @@ public sealed class ControlPad : Widget
     public ControlPad()
         : base("Controls")
     {
-        SteerLeft = Control(RideButtons.Left, Icons.ChevronLeft, -1, LargeButton, "A", Key.A, Key.Left);
-        SteerRight = Control(RideButtons.Right, Icons.ChevronRight, 1, LargeButton, "D", Key.D, Key.Right);
+        SteerLeft = Control(RideButtons.Left, LeftIcon, -1, LargeButton, "A", Key.A, Key.Left);
+        SteerRight = Control(RideButtons.Right, RightIcon, 1, LargeButton, "D", Key.D, Key.Right);
         Brake = Control(RideButtons.Brake, BrakeIcon, -1, LargeButton, "S", Key.S, Key.Down);
         Gas = Control(RideButtons.Gas, GasIcon, 1, LargeButton, "W", Key.W, Key.Up);
         Drift = Control(RideButtons.Drift, DriftIcon, 1, SmallButton, "Space", Key.Space);

@@ -12,7 +12,7 @@ public sealed class Speedometer
 
     static readonly Drawing Face = new(100, 100,
     [
-        Circle(50, 50, 49.5f, Theme.Night.WithAlpha(0.62f)),
+        Circle(50, 50, 49.5f, Theme.Night.WithAlpha(0.72f)),
         Circle(50, 50, 49.2f, Color.White.WithAlpha(0.3f)).Stroked(0.9f),
         .. Ring(_ => Color.White.WithAlpha(0.16f)),
     ]);
