@@ -106,7 +106,7 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
         program.Place(relative);
         // Space is left-handed, so fronts run clockwise on the screen unless the node is mirrored.
         gl.FrontFace(relative.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        buffers[item.Mesh].Draw(0, item.Mesh.Indices.Length);
+        buffers[item.Mesh].Draw(0, item.Mesh.TriangleCount * 3);
         statistics.CountDraw(item.Mesh.TriangleCount);
     }
 }

@@ -20,6 +20,9 @@ public abstract class Collider : Component
     /// <summary>Lets everything through, and tells each <see cref="ITriggerListener"/> what it overlaps.</summary>
     public bool IsTrigger { get; set; }
 
+    /// <summary>A promise that its node never moves, which spares a map of thousands a check at every step.</summary>
+    public bool StaysPut { get; init; }
+
     public Body? Body { get; private set; }
 
     public Vector3 WorldCenter => Node.ToWorld(Center);
@@ -59,7 +62,10 @@ public abstract class Collider : Component
         Place();
         Shape = shape;
         fixture.AddShapes(shape is null ? CreateTriangles() : [shape], MassInertiaUpdateMode.Preserve);
-        world.Statics.Add(this);
+        if (StaysPut)
+            fixture.DeactivationTime = TimeSpan.Zero; // Asleep, it is left out of the solver's rounds too.
+        else
+            world.Statics.Add(this);
     }
 
     protected internal override void OnDisable()

@@ -26,8 +26,8 @@ public static class Atmospheres
 
     public static Atmosphere LateAfternoon() => new()
     {
-        SunDirection = new Vector3(-0.66f, 0.55f, -0.5f),
-        SunColor = Color.Hex(0xffe4b8).Shaded(1.2f),
+        SunDirection = new Vector3(-0.52f, 0.52f, -0.68f),
+        SunColor = Color.Hex(0xffdca4).Shaded(1.22f),
         ShowsSun = true,
         Zenith = Color.Hex(0x1c489c),
         MidSky = Color.Hex(0x3c7cc8),
@@ -36,10 +36,10 @@ public static class Atmospheres
         CloudCover = 0.4f,
         CloudLight = Color.Hex(0xfff4e4).Shaded(1.25f),
         CloudShade = Color.Hex(0x98a4c4),
-        HazeDistance = 1100,
-        SkyLight = Color.Hex(0x8494bc),
-        GroundLight = Color.Hex(0x74685c),
-        FillLight = Color.Hex(0x706c68),
+        HazeDistance = 2100,
+        SkyLight = Color.Hex(0x909cc0),
+        GroundLight = Color.Hex(0x887868),
+        FillLight = Color.Hex(0x807870),
     };
 
     /// <summary>The sun has gone; what casts shadows is the floodlights.</summary>

@@ -1,4 +1,5 @@
 using Skarrow.Game.Content.Models.City;
+using Skarrow.Game.Content.Models.Props;
 using Skarrow.Game.World.City;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Riding;
@@ -13,6 +14,7 @@ static class CityScene
             .Holding(CityModel.Build())
             .Holding(CityPlan.SpawnPoints.Select(spot => spot.Marker(RideTags.SpawnPoint)))
             .Holding(CityPlan.MissionTargets.Select(spot => spot.Marker("MissionTarget")));
-        RideKit.AddTo(root, GameScenes.City);
+        var kit = RideKit.AddTo(root, GameScenes.City);
+        root.Add(PropField.Build(CityPlan.PropSpots, kit.Screen.Root));
     }
 }

@@ -9,6 +9,9 @@ public static class CityPlan
     /// <summary>From the middle of the city to the centre line of the ring road.</summary>
     public const float HalfSize = BlocksAcross * JunctionSpacing / 2;
 
+    /// <summary>The x of the avenue that runs from the pier through the shops to the towers.</summary>
+    public const float MainStreet = JunctionSpacing;
+
     const int SpawnPointCount = 10;
     const int PropsInGroup = 3;
     const float PropSpacing = 5;
@@ -30,10 +33,10 @@ public static class CityPlan
 
     public static StreetGraph Graph { get; } = new(Blocks, JunctionSpacing);
 
-    /// <summary>On the shoulders of the shopping street, clear of the traffic, looking north to the towers.</summary>
+    /// <summary>On the shoulder of the main street, clear of the traffic, looking north to the towers.</summary>
     public static IReadOnlyList<Spot> SpawnPoints { get; } =
     [
-        .. Enumerable.Range(0, SpawnPointCount).Select(i => new Spot(Street.HalfWidth - 1.2f, -250 + i * 8)),
+        .. Enumerable.Range(0, SpawnPointCount).Select(i => new Spot(MainStreet + Street.HalfWidth - 1, -204 - i * 6)),
     ];
 
     /// <summary>In the middle of every other road, so that one is never far.</summary>
@@ -42,7 +45,7 @@ public static class CityPlan
         .. Graph.Roads.Where((_, index) => index % 2 == 0).Select(road => road.At(road.Length / 2)),
     ];
 
-    /// <summary>Room of 3 by 3 m on the pavement, facing the road, in groups all over the middle of the city.</summary>
+    /// <summary>Room of 3 by 3 m on the pavement, facing who rides along it, in groups all over the city.</summary>
     public static IReadOnlyList<Spot> PropSpots { get; } =
     [
         .. Graph.Streets.Where(HasProps).SelectMany(PropGroup),
@@ -70,15 +73,15 @@ public static class CityPlan
         _ => throw new ArgumentOutOfRangeException(nameof(letter)),
     };
 
-    // The whole avenue of the spawn points has them, so that a new rider soon meets some.
+    // The whole main street has them, so that a new rider soon meets some.
     static bool HasProps(Street street, int index) => street.At(street.Length / 2).Position switch
     {
-        { X: > -1 and < 1 } => true,
-        var middle => index % 9 == 0 && middle.Length() < HalfSize,
+        { X: > MainStreet - 1 and < MainStreet + 1 } => true,
+        var middle => index % 5 == 0 && middle.Length() < HalfSize,
     };
 
     static IEnumerable<Spot> PropGroup(Street street) => Enumerable.Range(0, PropsInGroup).Select(i => street
         .At(street.Length * 0.7f + i * PropSpacing, Street.HalfWidth + CityBlock.PavementWidth * 0.6f)
         .Moved(up: CityBlock.KerbHeight)
-        .Turned(-90));
+        .Turned(180));
 }

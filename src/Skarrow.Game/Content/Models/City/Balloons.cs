@@ -1,5 +1,4 @@
 using Skarrow.Engine.Geometry;
-using Skarrow.Engine.Rendering;
 using Skarrow.Game.Content.Models.Scenery;
 using Skarrow.Game.World;
 using Skarrow.Game.World.City;
@@ -14,9 +13,7 @@ static class Balloons
 
     public static Node Build() => new Node("Balloons")
         .At(CityPlan.Blocks.First(block => block.District == District.Park).Center)
-        .With(
-            new MeshRenderer(MeshBuilder.Build(Flight), Surface.Matte) { IsBackdrop = true, CastsShadow = false },
-            new Turntable(Vector3.UnitY, degreesPerSecond: 1));
+        .With(Landmark.Of(Flight), new Turntable(Vector3.UnitY, degreesPerSecond: 1));
 
     static void Flight(MeshBuilder mesh)
     {

@@ -25,7 +25,7 @@ static class CityEdge
 
     public static Spot Side(float yaw) => new Spot(Vector3.Zero, yaw).Moved(ahead: Kerb);
 
-    public static Node Build(Spot side) => SceneryBlock.Build("Hillside", block =>
+    public static Node Build(Spot side) => SceneryBlock.BuildFixed("Hillside", block =>
     {
         const float Length = 2 * (Kerb + Overlap), Foot = CityBlock.PavementWidth;
         var random = new Random((int)side.Yaw + 90);

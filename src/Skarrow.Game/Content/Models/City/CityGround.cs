@@ -8,9 +8,6 @@ namespace Skarrow.Game.Content.Models.City;
 /// <summary>The roads, pavements and lawns of the whole city, in one draw for each surface.</summary>
 static class CityGround
 {
-    // Haze is worked out at the corners of a face, so no face of the ground may be very large.
-    const float LargestTile = 60;
-
     static readonly Vector3 RoadLevel = Vector3.UnitY * -Flats.Coat;
     static readonly Surface Carriageway = Surface.Road(2 * Street.Lanes, Street.LaneWidth, twoWay: true);
 
@@ -33,17 +30,6 @@ static class CityGround
         }
         foreach (var plan in CityPlan.Blocks)
             Land(block, plan);
-    }
-
-    /// <summary>A level rectangle of any size.</summary>
-    public static void Tiled(this MeshBuilder mesh, Paint paint, Vector3 center, float width, float length)
-    {
-        int columns = (int)MathF.Ceiling(width / LargestTile), rows = (int)MathF.Ceiling(length / LargestTile);
-        for (int tile = 0; tile < columns * rows; tile++)
-        {
-            var share = new Vector3((tile % columns + 0.5f) / columns - 0.5f, 0, (tile / columns + 0.5f) / rows - 0.5f);
-            mesh.Patch(paint, center + share * new Vector3(width, 0, length), width / columns, length / rows);
-        }
     }
 
     static void Road(SceneryBlock block, MeshBuilder mesh, Street road)

@@ -6,12 +6,16 @@ namespace Skarrow.Game.Content.Models.City;
 /// <summary>All of the city that is neither traffic nor a prop, with its colliders. It is alike on every machine.</summary>
 public static class CityModel
 {
-    public static Node Build()
+    public static Node Build() => Build(_ => true);
+
+    /// <summary>With only some of its blocks built on, which is enough for a picture.</summary>
+    public static Node Build(Func<CityBlock, bool> isBuiltOn)
     {
         Func<Node>[] parts =
         [
-            () => SceneryBlock.Build("Ground", CityGround.Build),
-            .. CityPlan.Blocks.Select((plan, seed) => (Func<Node>)(() => Block(plan, new Random(seed)))),
+            () => SceneryBlock.BuildFixed("Ground", CityGround.Build),
+            .. CityPlan.Blocks.Index().Where(each => isBuiltOn(each.Item))
+                .Select(each => (Func<Node>)(() => Block(each.Item, new Random(each.Index)))),
             .. CityEdge.LandSides.Select(side => (Func<Node>)(() => CityEdge.Build(side))),
             Seafront.Build,
             FerrisWheel.Build,
@@ -20,7 +24,7 @@ public static class CityModel
         return new Node("City").Holding(parts.AsParallel().AsOrdered().Select(build => build()).ToList());
     }
 
-    static Node Block(CityBlock plan, Random random) => SceneryBlock.Build(plan.District.ToString(), block =>
+    static Node Block(CityBlock plan, Random random) => SceneryBlock.BuildFixed(plan.District.ToString(), block =>
     {
         foreach (var kerb in Kerbside.Around(plan))
         {

@@ -20,6 +20,9 @@ static class Downtown
         new(0xe4dcd0), new(0xc0a488), new(0xa85840), new(0xd0d8e4, metal: 0.6f),
     ];
 
+    static readonly Piece[] Colonnades = [Colonnade(0xd8d0c4), Colonnade(0x9c8c80), Colonnade(0x606878)];
+    static readonly Piece[] Entrances = [.. Brand.Sponsors.Select(Entrance)];
+
     /// <summary>Builds the tower at the right-hand end of a block's side.</summary>
     public static void BuildCorner(SceneryBlock block, CityBlock plan, Random random)
     {
@@ -42,34 +45,38 @@ static class Downtown
 
     static void Podium(SceneryBlock block, MeshBuilder walls, Paint skin, Random random)
     {
-        const int Columns = 8;
-        const float Pitch = PodiumSize / Columns;
-        var stone = new Paint(random.Pick([0xd8d0c4u, 0x9c8c80u, 0x606878u]));
         walls.Block(new Paint(0x2c4058), Vector3.Zero, new Vector3(PodiumSize - 1, LobbyHeight, PodiumSize - 1));
         walls.Storeys(skin, Vector3.UnitY * LobbyHeight, new Vector3(PodiumSize, 2 * Facades.Storey, PodiumSize));
         block.Solid(Vector3.UnitY * 30, new Vector3(PodiumSize, 60, PodiumSize));
-        var mesh = block.Near;
+        block.Place(random.Pick(Colonnades), default);
+        foreach (int streetSide in (ReadOnlySpan<int>)[0, -90])
+            block.Place(random.Pick(Entrances), new Spot(Vector3.Zero, streetSide).Moved(ahead: -PodiumSize / 2));
+    }
+
+    static Piece Colonnade(uint color) => Piece.Tall(mesh =>
+    {
+        const int Columns = 8;
+        const float Pitch = (PodiumSize - 0.8f) / Columns, Edge = 0.4f - PodiumSize / 2;
+        var stone = new Paint(color);
         mesh.Box(stone, Vector3.UnitY * LobbyHeight, new Vector3(PodiumSize + 0.8f, 1, PodiumSize + 0.8f));
         mesh.Box(stone, Vector3.UnitY * PodiumHeight, new Vector3(PodiumSize + 0.8f, 0.8f, PodiumSize + 0.8f));
-        for (int side = 0; side < 4; side++)
+        for (int column = 0; column < 4 * Columns && mesh.IsNear; column++)
         {
-            using var _ = block.At(new Spot(Vector3.Zero, side * -90).Moved(ahead: 0.4f - PodiumSize / 2));
-            for (int column = 0; column < Columns; column++)
-            {
-                var foot = Vector3.UnitX * (column * Pitch + 0.4f - PodiumSize / 2);
-                mesh.Bar(stone, foot, foot with { Y = LobbyHeight }, 1);
-                var glass = new Paint(random.Next(3) == 0 ? 0xe0b878u : 0x5888b0u, glow: 0.3f);
-                mesh.Panel(glass, foot + new Vector3(Pitch / 2, 2.2f, 0), Pitch - 1.6f, 3.6f);
-                mesh.Panel(glass.Shaded(0.8f), foot + new Vector3(Pitch / 2, 5, 0), Pitch - 1.6f, 1.5f);
-            }
-            // The first two sides face the streets.
-            if (side >= 2)
-                continue;
-            var brand = random.Pick(Brand.Sponsors);
-            mesh.Box(new Paint(brand.Ground), new Vector3(0, 4.2f, -1.8f), new Vector3(12, 0.4f, 3.6f));
-            mesh.Sign(brand, new Vector3(0, 9.8f, -0.6f), 18, 4.4f, glow: 0.5f);
+            using var _ = mesh.At(Vector3.Zero, yaw: column / Columns * 90);
+            var foot = new Vector3(Edge + column % Columns * Pitch, 0, Edge);
+            mesh.Bar(stone, foot, foot with { Y = LobbyHeight }, 1);
+            var glass = new Paint(column % 3 == 0 ? 0xe0b878u : 0x48749cu, glow: 0.3f);
+            foreach (float pane in (ReadOnlySpan<float>)[-1.1f, 1.1f])
+                mesh.Panel(glass.Shaded(1 + pane * 0.06f), foot + new Vector3(Pitch / 2 + pane, 2.1f, 0), 2.05f, 3.6f);
+            mesh.Panel(glass.Shaded(0.75f), foot + new Vector3(Pitch / 2, 4.9f, 0), 4.25f, 1.6f);
         }
-    }
+    });
+
+    static Piece Entrance(Brand tenant) => Piece.Tall(mesh =>
+    {
+        mesh.Box(new Paint(tenant.Ground), new Vector3(0, 4.2f, -1.4f), new Vector3(12, 0.4f, 3.6f));
+        mesh.Sign(tenant, new Vector3(0, 9.8f, -0.2f), 14, 3.4f, glow: 0.4f);
+    });
 
     static float Stepped(MeshBuilder walls, Paint skin, int storeys)
     {

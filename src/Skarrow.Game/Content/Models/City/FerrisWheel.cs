@@ -1,7 +1,7 @@
 using Skarrow.Engine.Geometry;
-using Skarrow.Engine.Rendering;
 using Skarrow.Game.Content.Models.Scenery;
 using Skarrow.Game.World;
+using Skarrow.Game.World.City;
 
 namespace Skarrow.Game.Content.Models.City;
 
@@ -16,13 +16,10 @@ static class FerrisWheel
 
     public static Node Build()
     {
-        var site = Seafront.Kerb.Moved(ahead: Seafront.PromenadeWidth + 60);
-        return new Node("Ferris wheel").At(site.Position, site.Yaw).With(Landmark(Pier)).Holding(
-            new Node("Wheel").At(Hub).With(Landmark(Wheel), new Turntable(Vector3.UnitZ, DegreesPerSecond)));
+        var site = Seafront.Kerb.Moved(right: -CityPlan.MainStreet, ahead: Seafront.PromenadeWidth + 60);
+        return new Node("Ferris wheel").At(site.Position, site.Yaw).With(Landmark.Of(Pier)).Holding(
+            new Node("Wheel").At(Hub).With(Landmark.Of(Wheel), new Turntable(Vector3.UnitZ, DegreesPerSecond)));
     }
-
-    static MeshRenderer Landmark(Action<MeshBuilder> model) =>
-        new(MeshBuilder.Build(model), Surface.Matte) { IsBackdrop = true, CastsShadow = false };
 
     static void Pier(MeshBuilder mesh)
     {

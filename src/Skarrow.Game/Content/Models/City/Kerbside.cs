@@ -18,6 +18,7 @@ static class Kerbside
 
     static readonly float[] LampPlaces = [-42, 0, 42], TreePlaces = [-52, -21, 14, 28, 52];
     static readonly Paint Marking = new(0xdcdcd8);
+    static readonly Piece RoadMarkings = Piece.Small(Markings), Pennants = Piece.Tall(Bunting);
 
     /// <summary>The middle of each stretch of a block's kerb.</summary>
     public static IEnumerable<Spot> Around(CityBlock plan) =>
@@ -28,7 +29,7 @@ static class Kerbside
 
     public static void Build(SceneryBlock block, District district, Random random)
     {
-        Markings(block.Near);
+        block.Place(RoadMarkings, default);
         Kerbstones(block.Near, 0, Length);
         bool isQuiet = district is District.Houses or District.Park;
         foreach (float x in LampPlaces)
@@ -44,8 +45,10 @@ static class Kerbside
             Put(StreetFurniture.BusStop, 7);
         else if (!isQuiet)
             Put(StreetFurniture.Bench, 21);
+        if (district is District.Shops or District.Waterfront or District.Towers)
+            Bystanders(block, random);
         if (district == District.Shops)
-            Bunting(block.Near, x: 42);
+            block.Place(Pennants, new Spot(LampPlaces[0], 0));
 
         void Put(Piece piece, float x) => block.Place(piece, OnPavement(x));
     }
@@ -57,6 +60,15 @@ static class Kerbside
         Palette.Chalk.Shaded(0.9f), new(x, -Flats.Coat, 0.15f), new(length, CityBlock.KerbHeight + 2 * Flats.Coat, 0.3f));
 
     static Spot OnPavement(float x) => new(new Vector3(x, CityBlock.KerbHeight, FurnitureLine));
+
+    static void Bystanders(SceneryBlock block, Random random)
+    {
+        foreach (float x in (ReadOnlySpan<float>)[-18, 18, 42])
+        {
+            var byTheWall = OnPavement(x + random.Between(-6, 6)).Moved(ahead: CityBlock.PavementWidth - 1.9f);
+            People.Place(block, byTheWall.Turned(180 * random.Next(2)), random);
+        }
+    }
 
     static void Plant(SceneryBlock block, Piece tree, float x, Random random)
     {
@@ -89,10 +101,10 @@ static class Kerbside
     }
 
     // A string of pennants from a lamp post to the one across the road.
-    static void Bunting(MeshBuilder mesh, float x)
+    static void Bunting(MeshBuilder mesh)
     {
-        const int Pennants = 16;
-        for (int i = 0; i < Pennants; i++)
+        const int Count = 16;
+        for (int i = 0; i < Count; i++)
         {
             Vector3 left = OnString(i), right = OnString(i + 1);
             var cloth = new Paint(Palette.Festive[i % Palette.Festive.Count], glow: 0.3f);
@@ -100,8 +112,8 @@ static class Kerbside
         }
 
         Vector3 OnString(float step) => new(
-            x,
-            6.7f - 0.9f * float.SinPi(step / Pennants),
-            float.Lerp(FurnitureLine, -2 * Street.HalfWidth - FurnitureLine, step / Pennants));
+            0,
+            6.7f - 0.9f * float.SinPi(step / Count),
+            float.Lerp(FurnitureLine, -2 * Street.HalfWidth - FurnitureLine, step / Count));
     }
 }

@@ -8,7 +8,7 @@ namespace Skarrow.Game.Content.Models.City;
 /// <summary>The open square in the middle of the city, round a tower that can be seen from everywhere.</summary>
 static class NeedleSquare
 {
-    const float DeckHeight = 170;
+    const float DeckHeight = 128;
 
     public static void Build(SceneryBlock block)
     {

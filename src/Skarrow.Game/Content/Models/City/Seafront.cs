@@ -22,7 +22,7 @@ static class Seafront
 
     public static Spot Kerb => CityEdge.Side(180);
 
-    public static Node Build() => SceneryBlock.Build("Seafront", block =>
+    public static Node Build() => SceneryBlock.BuildFixed("Seafront", block =>
     {
         var random = new Random(7);
         using var _ = block.At(Kerb);
@@ -30,7 +30,7 @@ static class Seafront
         Sea(block);
         CityEdge.Stretches(block, District.Waterfront, random, index =>
         {
-            Promenade(block, index);
+            Promenade(block, index, random);
             if (index >= FirstBeach)
                 Beach(block, random);
         });
@@ -53,7 +53,7 @@ static class Seafront
         block.Backdrop(Surface.Matte).Block(Palette.Concrete, new Vector3(0, SeaLevel, Shore), new Vector3(2 * CityEdge.Kerb + 12, 2.2f, 0.6f));
     }
 
-    static void Promenade(SceneryBlock block, int index)
+    static void Promenade(SceneryBlock block, int index, Random random)
     {
         const float Half = CityPlan.JunctionSpacing / 2, Fence = StreetFurniture.FenceLength;
         using var _ = block.At(new Spot(Vector3.UnitY * CityBlock.KerbHeight));
@@ -64,6 +64,7 @@ static class Seafront
         {
             block.Place(Plants.Palms[0], new Spot(x, PromenadeWidth - 2.5f, x * 7), 1.2f);
             block.Place(StreetFurniture.Bench, new Spot(x + 6, PromenadeWidth - 2.5f, 180));
+            People.Place(block, new Spot(x - random.Between(4, 12), PromenadeWidth - 0.6f), random);
             block.Near.Patch(new Paint(0x3890a8), new Vector3(x, Flats.Coat, 12), 26, 0.5f);
         }
         if (index % 3 == 0)

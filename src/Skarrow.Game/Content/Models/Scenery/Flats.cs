@@ -17,6 +17,18 @@ public static class Flats
             mesh.Quad(paint, Vector3.UnitY, center - x - z, center + x - z, center + x + z, center - x + z);
         }
 
+        /// <summary>A large patch, cut up: the depth of a huge face is too coarse for paint to lie on it.</summary>
+        public void Tiled(Paint paint, Vector3 center, float width, float length, float tile = 60)
+        {
+            int columns = (int)MathF.Ceiling(width / tile), rows = (int)MathF.Ceiling(length / tile);
+            var size = new Vector3(width / columns, 0, length / rows);
+            for (int i = 0; i < columns * rows; i++)
+            {
+                var place = new Vector3(i % columns - (columns - 1) / 2f, 0, i / columns - (rows - 1) / 2f);
+                mesh.Patch(paint, center + place * size, size.X, size.Z);
+            }
+        }
+
         /// <summary>An upright rectangle, seen from the front.</summary>
         public void Panel(Paint paint, Vector3 center, float width, float height)
         {

@@ -85,7 +85,7 @@ public sealed record Ramp(Corner[] Profile)
         mesh.Patch(paint, Vector3.Zero, width - 2 * EdgeWidth, length);
         var edge = new Paint(Palette.White, glow: 0.8f);
         mesh.BothSides(() => mesh.Patch(edge, Vector3.UnitX * (width - EdgeWidth) / 2, EdgeWidth, length));
-        mesh.Chevron(edge with { Glow = 0.2f }, Vector3.UnitY * 0.02f, width * 0.45f, MathF.Min(length * 0.8f, 5));
+        mesh.Chevron(edge with { Glow = 0.2f }, Vector3.UnitY * 0.03f, width * 0.45f, MathF.Min(length * 0.8f, 5));
     }
 
     void Flank(MeshBuilder mesh, int side, float width, uint color, Brand brand)
@@ -95,7 +95,7 @@ public sealed record Ramp(Corner[] Profile)
         {
             Vector3 start = new(x, Profile[i - 1].Y, Profile[i - 1].Z), end = new(x, Profile[i].Y, Profile[i].Z);
             Vector3 startBand = start with { Y = start.Y * 0.85f }, endBand = end with { Y = end.Y * 0.85f };
-            mesh.Quad(new Paint(Palette.Navy), Vector3.UnitX * side, start.Flat, end.Flat, endBand, startBand);
+            mesh.Quad(new Paint(0x283068, glow: 0.25f), Vector3.UnitX * side, start.Flat, end.Flat, endBand, startBand);
             mesh.Quad(new Paint(color, glow: 0.9f), Vector3.UnitX * side, startBand, endBand, end, start);
         }
         var tall = Array.FindAll(Profile, corner => corner.Y > Height * 0.5f);

@@ -6,7 +6,7 @@ using Skarrow.Game.World;
 namespace Skarrow.Game.Content.Models.Scenery;
 
 /// <summary>
-/// Gathers a stretch of things that never move into one node: one mesh for each surface, one glow and the colliders.
+/// Gathers a stretch of scenery into one node: one mesh for each surface, one glow and the colliders.
 /// It needs no app, so blocks can be built side by side on several threads.
 /// </summary>
 public sealed class SceneryBlock
@@ -14,12 +14,16 @@ public sealed class SceneryBlock
     /// <summary>The metres at which <see cref="Near"/> gives way to <see cref="Far"/>.</summary>
     const float NearDistance = 80;
 
-    readonly OrderedDictionary<(Surface Surface, bool IsBackdrop), MeshBuilder> layers = [];
+    readonly OrderedDictionary<(Surface, Role), MeshBuilder> layers = [];
     readonly List<Halo> halos = [];
+    readonly List<MeshCopy> nearPieces = [], farPieces = [];
     readonly Node node;
+    readonly bool staysPut;
     Matrix4x4 placement = Matrix4x4.Identity;
 
-    SceneryBlock(string name) => node = new Node(name);
+    SceneryBlock(string name, bool staysPut) => (node, this.staysPut) = (new Node(name), staysPut);
+
+    enum Role { Ordinary, Backdrop, Decal }
 
     /// <summary>Matte shapes that look the same from near and far.</summary>
     public MeshBuilder Plain { get; private set; } = new();
@@ -30,18 +34,21 @@ public sealed class SceneryBlock
     /// <summary>What stands in for <see cref="Near"/> further away.</summary>
     public MeshBuilder Far { get; private set; } = new(Piece.FarDetail);
 
-    public static Node Build(string name, Action<SceneryBlock> fill)
-    {
-        var block = new SceneryBlock(name);
-        fill(block);
-        return block.Finish();
-    }
+    public static Node Build(string name, Action<SceneryBlock> fill) =>
+        new SceneryBlock(name, staysPut: false).Filled(fill);
+
+    /// <summary>A block that is never moved once it is in the scene, so that its colliders cost nothing.</summary>
+    public static Node BuildFixed(string name, Action<SceneryBlock> fill) =>
+        new SceneryBlock(name, staysPut: true).Filled(fill);
 
     /// <summary>The block's mesh for a patterned surface. Each surface used costs a draw.</summary>
-    public MeshBuilder On(Surface surface) => Layer(surface, isBackdrop: false);
+    public MeshBuilder On(Surface surface) => Layer(surface, Role.Ordinary);
 
     /// <summary>The same for what must show however short the camera's far distance is.</summary>
-    public MeshBuilder Backdrop(Surface surface) => Layer(surface, isBackdrop: true);
+    public MeshBuilder Backdrop(Surface surface) => Layer(surface, Role.Backdrop);
+
+    /// <summary>The same for paint that lies on a backdrop.</summary>
+    public MeshBuilder Decal(Surface surface) => Layer(surface, Role.Decal);
 
     /// <summary>Until the scope ends, all that is added to the block stands relative to this spot.</summary>
     public Scope At(Spot spot, float scale = 1)
@@ -54,9 +61,9 @@ public sealed class SceneryBlock
     public void Place(Piece piece, Spot spot, float scale = 1)
     {
         using var _ = At(spot, scale);
-        Near.Stamp(piece.Near);
+        nearPieces.Add(new MeshCopy(piece.Near, placement));
         if (piece.Far is { } far)
-            Far.Stamp(far);
+            farPieces.Add(new MeshCopy(far, placement));
         if (piece.Solid is { } solid)
             Solid(solid.Center, solid.Size);
         if (piece.Halo is { } halo)
@@ -72,7 +79,7 @@ public sealed class SceneryBlock
         var ahead = Vector3.TransformNormal(Vector3.UnitZ, placement);
         node.Add(new Node()
             .At(Vector3.Transform(center, placement), ahead.Heading)
-            .With(new BoxCollider { Size = size * ahead.Length() }));
+            .With(new BoxCollider { Size = size * ahead.Length(), StaysPut = staysPut }));
     }
 
     /// <summary>Unseen faces that can be ridden on.</summary>
@@ -80,7 +87,7 @@ public sealed class SceneryBlock
     {
         var mesh = new MeshBuilder { Placement = placement };
         shape(mesh);
-        node.Add(new Node().With(new MeshCollider { Mesh = mesh.ToMesh() }));
+        node.Add(new Node().With(new MeshCollider { Mesh = mesh.ToMesh(), StaysPut = staysPut }));
     }
 
     /// <summary>A matte box that also stops riders.</summary>
@@ -95,40 +102,44 @@ public sealed class SceneryBlock
     /// </summary>
     public void EndSection()
     {
-        var plain = Plain.ToMesh();
-        Near.Placement = Far.Placement = Matrix4x4.Identity;
-        Near.Stamp(plain);
-        Far.Stamp(plain);
-        if (!Near.IsEmpty)
+        var plain = Unmoved(Plain);
+        var near = new Mesh([plain, Unmoved(Near), .. nearPieces]);
+        if (near.TriangleCount > 0)
         {
-            node.Attach(new MeshRenderer(Near.ToMesh(), Surface.Matte)
+            node.Attach(new MeshRenderer(near, Surface.Matte)
             {
-                FarMesh = Far.ToMesh(),
+                FarMesh = new Mesh([plain, Unmoved(Far), .. farPieces]),
                 FarMeshDistance = NearDistance,
             });
         }
+        nearPieces.Clear();
+        farPieces.Clear();
         (Plain, Near, Far) = (new MeshBuilder(), new MeshBuilder(), new MeshBuilder(Piece.FarDetail));
         MoveTo(placement);
+
+        static MeshCopy Unmoved(MeshBuilder mesh) => new(mesh.ToMesh(), Matrix4x4.Identity);
     }
 
-    Node Finish()
+    Node Filled(Action<SceneryBlock> fill)
     {
+        fill(this);
         EndSection();
-        foreach (var ((surface, isBackdrop), mesh) in layers)
+        foreach (var ((surface, role), mesh) in layers)
         {
             node.Attach(new MeshRenderer(mesh.ToMesh(), surface)
             {
-                IsBackdrop = isBackdrop,
+                IsBackdrop = role != Role.Ordinary,
+                IsDecal = role == Role.Decal,
                 CastsShadow = surface.Shading is Shading.Matte or Shading.Glossy or Shading.Facade,
             });
         }
         return halos.Count > 0 ? node.With(new Glow(halos)) : node;
     }
 
-    MeshBuilder Layer(Surface surface, bool isBackdrop)
+    MeshBuilder Layer(Surface surface, Role role)
     {
-        if (!layers.TryGetValue((surface, isBackdrop), out var mesh))
-            layers[(surface, isBackdrop)] = mesh = new MeshBuilder { Placement = placement };
+        if (!layers.TryGetValue((surface, role), out var mesh))
+            layers[(surface, role)] = mesh = new MeshBuilder { Placement = placement };
         return mesh;
     }
 

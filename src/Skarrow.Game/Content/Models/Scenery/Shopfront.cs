@@ -28,29 +28,43 @@ static class Shopfront
 
     static readonly uint[] Displays = [0xe8a850, 0xf0c880, 0x6898b0, 0xd88848];
 
+    static readonly Fittings[] AllFittings = [.. Shops.Select(Fit)];
+
     public static void Build(SceneryBlock block, float width, Random random)
     {
-        var shop = random.Pick(Shops);
-        var cloth = new Paint(shop.Ground, glow: 0.1f).Shaded(1.15f);
-        var stripe = random.Next(3) > 0 ? Palette.Chalk : cloth;
-        var display = new Paint(random.Pick(Displays), glow: 0.45f);
+        var shop = random.Pick(AllFittings);
         int windows = (int)(width / WindowPitch), door = random.Next(windows);
         for (int window = 0; window < windows; window++)
+            block.Place(window == door ? shop.Door : shop.Window, new(((window + 0.5f) / windows - 0.5f) * width, 0));
+        block.Place(shop.Sign, default);
+        block.Far.Panel(shop.Display.Shaded(0.75f), new Vector3(0, 1.6f, -0.1f), width - 2, 2.2f);
+        block.Far.Panel(shop.Cloth, new Vector3(0, 3.3f, -0.5f), width - 2, 1.2f);
+    }
+
+    static Fittings Fit(Brand shop, int index)
+    {
+        var random = new Random(index);
+        var cloth = new Paint(shop.Ground, glow: 0.1f).Shaded(1.15f);
+        var display = new Paint(Displays[index % Displays.Length], glow: 0.45f);
+        var window = Piece.Small(mesh =>
         {
-            using var _ = block.Near.At(Vector3.UnitX * ((window + 0.5f) / windows - 0.5f) * width);
-            Window(block.Near, display, isDoor: window == door, random);
-            if (window != door)
-                Awning(block.Near, cloth, stripe);
-        }
-        block.Near.Sign(shop, new Vector3(0, 4.05f, -0.12f), MathF.Min(width - 2, 9), 1.15f);
-        block.Far.Panel(display.Shaded(0.75f), new Vector3(0, 1.6f, -0.1f), width - 2, 2.2f);
-        block.Far.Panel(cloth, new Vector3(0, 3.3f, -0.5f), width - 2, 1.2f);
+            Window(mesh, display, isDoor: false, random);
+            Awning(mesh, cloth, stripe: index % 3 > 0 ? Palette.Chalk : cloth.Shaded(0.85f));
+        });
+        return new Fittings(
+            window,
+            Piece.Small(mesh => Window(mesh, display, isDoor: true, random)),
+            Piece.Small(mesh => mesh.Sign(shop, new Vector3(0, 4.05f, -0.12f), 8, 1.15f)),
+            cloth,
+            display);
     }
 
     static void Window(MeshBuilder mesh, Paint display, bool isDoor, Random random)
     {
         float sill = isDoor ? 0.05f : 0.6f;
         mesh.Panel(Palette.Iron, new Vector3(0, (3 + sill) / 2, -0.03f), 4, 3.1f - sill);
+        if (isDoor)
+            mesh.BothSides(() => Planter(mesh, new Vector3(1.5f, 0, -0.35f)));
         for (int pane = -1; pane <= 1; pane++)
         {
             var glass = isDoor && pane == 0 ? new Paint(0x38506c) : display.Shaded(random.Between(0.78f, 1.05f));
@@ -61,6 +75,12 @@ static class Shopfront
             var ware = new Paint(random.Pick(Palette.Festive)).Shaded(0.8f);
             mesh.Panel(ware, new Vector3(pane * 1.28f, sill + 0.1f + tall / 2, -0.09f), 0.55f, tall);
         }
+    }
+
+    static void Planter(MeshBuilder mesh, Vector3 foot)
+    {
+        mesh.Block(new Paint(0xa85838), foot, new Vector3(0.5f));
+        mesh.Turned(new Paint(0x38843c), foot, [new(0.5f, 0.42f), new(2, 0)], sides: 4);
     }
 
     static void Awning(MeshBuilder mesh, Paint cloth, Paint stripe)
@@ -76,4 +96,6 @@ static class Shopfront
             mesh.Panel(paint, rim + (left + right) / 2 - Vector3.UnitY * 0.14f, Pitch, 0.28f);
         }
     }
+
+    sealed record Fittings(Piece Window, Piece Door, Piece Sign, Paint Cloth, Paint Display);
 }

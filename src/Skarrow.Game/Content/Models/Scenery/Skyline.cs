@@ -34,15 +34,17 @@ public static class Skyline
             var foot = Vector3.Lerp(from, to, (i + 0.5f) / count);
             mesh.Skin(
                 new Brush((_, _) => paint.Shaded(random.Between(0.9f, 1.08f))),
-                [Contour(1, 0), Contour(0.68f, 0.42f), Contour(0.33f, 0.85f), Contour(0, 1)],
+                [Contour(1, 0), Contour(0.62f, 0.36f), Contour(0.28f, 0.72f), Contour(0, 1)],
                 crease: 10,
                 capped: false);
 
             Vector3[] Contour(float spread, float level) =>
             [
-                .. Enumerable.Range(0, 9).Select(side => foot + Vector3.UnitY * peak * level
-                    + Rotations.Euler(0, side * 40 + i * 17, 0).Forward * radius * spread * random.Between(0.8f, 1)),
+                .. Enumerable.Range(0, 9).Select(side => foot + Vector3.UnitY * peak * level * Crag(spread)
+                    + Rotations.Euler(0, side * 40 + i * 17, 0).Forward * radius * spread * random.Between(0.7f, 1)),
             ];
+
+            float Crag(float spread) => spread > 0 ? random.Between(0.78f, 1.22f) : 1;
         }
     }
 }

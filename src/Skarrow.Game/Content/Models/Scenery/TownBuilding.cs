@@ -12,6 +12,8 @@ public sealed record TownBuilding(uint[] Colors, int FewestStoreys, int MostStor
     public static TownBuilding Seaside { get; } =
         new([0xf0e4d4, 0xf0a098, 0x78c8c0, 0xf0cc78, 0x98b4e4, 0xf0b484], 3, 8, BalconyShare: 0.8f);
 
+    static readonly Piece[] BladeSigns = [.. new[] { "OPEN", "INN", "SALE", "TAXI", "BAR", "24H" }.Select(BladeSign)];
+
     static Paint Trim => new(0xece4d8);
 
     /// <param name="walls">A mesh of the block on a facade surface with the measures of <see cref="Facades"/>.</param>
@@ -40,7 +42,7 @@ public sealed record TownBuilding(uint[] Colors, int FewestStoreys, int MostStor
         if (random.NextSingle() < BalconyShare)
             Balconies(block.Near, lot, storeys, random.Next(2) == 0 ? Trim : paint.Shaded(0.7f));
         else
-            Pilasters(block.Near, lot, roof, random);
+            Pilasters(block, lot, roof, random);
         using (block.At(new(new Vector3(0, roof + 0.5f, 0))))
             Rooftop(block, lot, random);
     }
@@ -60,17 +62,22 @@ public sealed record TownBuilding(uint[] Colors, int FewestStoreys, int MostStor
     }
 
     // Between them hangs a lit blade sign, which is what a rider looking down the street sees of a shop.
-    static void Pilasters(MeshBuilder mesh, Lot lot, float roof, Random random)
+    static void Pilasters(SceneryBlock block, Lot lot, float roof, Random random)
     {
         var foot = new Vector3(lot.Width / 2 - 0.3f, 0, 0);
-        mesh.BothSides(() => mesh.Bar(Trim, foot, foot with { Y = roof }, 0.5f));
-        var brand = new Brand(random.Pick(["OPEN", "SALE", "INN", "BAR", "24H"]), random.Pick(Palette.Festive), Palette.White);
+        block.Near.BothSides(() => block.Near.Bar(Trim, foot, foot with { Y = roof }, 0.5f));
+        block.Place(random.Pick(BladeSigns), new(foot));
+    }
+
+    static Piece BladeSign(string word, int index) => Piece.Tall(mesh =>
+    {
+        var brand = new Brand(mesh.IsNear ? word : " ", Palette.Festive[index], index % 2 == 0 ? Palette.White : Palette.Navy);
         foreach (int yaw in (ReadOnlySpan<int>)[90, -90])
         {
-            using (mesh.At(foot + new Vector3(0, 8, -1.1f), Rotations.Euler(0, yaw, -90)))
-                mesh.Sign(brand, -Vector3.UnitZ * 0.04f, 4.4f, 1.4f, glow: 0.5f);
+            using (mesh.At(new Vector3(0, 8, -1.1f), Rotations.Euler(0, yaw, -90)))
+                mesh.Sign(brand, -Vector3.UnitZ * 0.04f, 4.4f, 1.4f, glow: 0.4f);
         }
-    }
+    });
 
     static void Rooftop(SceneryBlock block, Lot lot, Random random)
     {

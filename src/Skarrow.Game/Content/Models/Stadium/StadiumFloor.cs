@@ -18,18 +18,18 @@ static class StadiumFloor
     public static void Build(SceneryBlock block)
     {
         block.Solid(-Vector3.UnitY * 5, new Vector3(2 * HalfWidth + 40, 10, 2 * HalfLength + 40));
-        var mesh = block.Backdrop(Surface.Asphalt);
-        Tiles(mesh);
+        var coats = new Coats(block.Backdrop(Surface.Asphalt), block.Decal(Surface.Asphalt));
+        Tiles(coats.Under);
         foreach (var bay in Bay.All)
-            Track(mesh, bay);
-        StartingGrid(mesh);
-        Emblem(mesh);
-        Runway(mesh, TutorialStart.Moved(ahead: -8), TutorialLaneWidth, TutorialLaneLength + 8, Palette.Cyan);
-        Target(mesh, PropsArea.Position, PropsAreaRadius, Palette.Cyan);
-        Runway(mesh, GapJump.Moved(ahead: -90), 14, 90, Palette.Magenta);
-        Runway(mesh, BigAir.Moved(ahead: -105), 18, 105, Palette.Yellow);
-        Target(mesh, BigAir.Moved(ahead: 135).Position, 28, Palette.Yellow);
-        Target(mesh, BankedCurve.Position, 26, Palette.Magenta);
+            Track(coats, bay);
+        StartingGrid(coats);
+        Emblem(coats);
+        Runway(coats, TutorialStart.Moved(ahead: -8), TutorialLaneWidth, TutorialLaneLength + 8, Palette.Cyan);
+        Target(coats, PropsArea.Position, PropsAreaRadius, Palette.Cyan);
+        Runway(coats, GapJump.Moved(ahead: -90), 14, 90, Palette.Magenta);
+        Runway(coats, BigAir.Moved(ahead: -105), 18, 105, Palette.Yellow);
+        Target(coats, BigAir.Moved(ahead: 135).Position, 28, Palette.Yellow);
+        Target(coats, BankedCurve.Position, 26, Palette.Magenta);
     }
 
     static void Tiles(MeshBuilder mesh)
@@ -47,10 +47,10 @@ static class StadiumFloor
         }
     }
 
-    static void Track(MeshBuilder mesh, Bay bay)
+    static void Track(Coats coats, Bay bay)
     {
         const int Stripes = 6;
-        bay.Sweep(mesh, Tarmac, new Corner(-TrackWidth, Undercoat.Y), new Corner(0.5f, Undercoat.Y));
+        bay.Sweep(coats.Under, Tarmac, new Corner(-TrackWidth, Undercoat.Y), new Corner(0.5f, Undercoat.Y));
         for (int stripe = 0; stripe < Stripes; stripe++)
         {
             var paint = stripe % 2 == 0 ? new Paint(Palette.Red) : Line;
@@ -62,7 +62,7 @@ static class StadiumFloor
 
         void Mark(Paint paint, int stripe, float outwards, float width)
         {
-            mesh.Quad(paint, Vector3.UnitY, At(stripe, 0), At(stripe + 1, 0), At(stripe + 1, width), At(stripe, width));
+            coats.Top.Quad(paint, Vector3.UnitY, At(stripe, 0), At(stripe + 1, 0), At(stripe + 1, width), At(stripe, width));
 
             Vector3 At(float step, float across) => Vector3.Lerp(
                 bay.Left.Moved(ahead: outwards + across).Position,
@@ -71,11 +71,12 @@ static class StadiumFloor
         }
     }
 
-    static void StartingGrid(MeshBuilder mesh)
+    static void StartingGrid(Coats coats)
     {
         const float Width = 62, Square = 2;
         float length = Kickers.Position.Z - Grid.Position.Z;
-        mesh.Patch(Tarmac, Undercoat + Grid.Moved(ahead: length / 2 - 6).Position, Width, length + 12);
+        coats.Under.Tiled(Tarmac, Undercoat + Grid.Moved(ahead: length / 2 - 6).Position, Width, length + 12, Tile);
+        var mesh = coats.Top;
         foreach (var (index, place) in SpawnPoints.Index())
         {
             using var _ = mesh.At(place.Position);
@@ -92,22 +93,23 @@ static class StadiumFloor
         }
     }
 
-    static void Emblem(MeshBuilder mesh)
+    static void Emblem(Coats coats)
     {
         var center = new Vector3(0, 0, -28);
-        mesh.Ring(new Paint(Palette.Navy), center + Undercoat, 0, 30);
-        mesh.Ring(new Paint(Palette.Orange), center + Undercoat, 30, 34);
-        mesh.Ring(Line, center, 27.5f, 28.3f);
-        mesh.FloorText(Line, Brand.Skarrow.Name, center, 8.5f);
+        coats.Under.Ring(new Paint(Palette.Navy), center + Undercoat, 0, 30);
+        coats.Under.Ring(new Paint(Palette.Orange), center + Undercoat, 30, 34);
+        coats.Top.Ring(Line, center, 27.5f, 28.3f);
+        coats.Top.FloorText(Line, Brand.Skarrow.Name, center, 8.5f);
         foreach (float ahead in (ReadOnlySpan<float>)[-14, 14])
-            mesh.Chevron(new Paint(Palette.Orange), center + Vector3.UnitZ * ahead, 22, 11);
+            coats.Top.Chevron(new Paint(Palette.Orange), center + Vector3.UnitZ * ahead, 22, 11);
     }
 
-    static void Runway(MeshBuilder mesh, Spot start, float width, float length, uint color)
+    static void Runway(Coats coats, Spot start, float width, float length, uint color)
     {
         const float Step = 4;
-        using var _ = mesh.At(start.Position, start.Yaw);
-        mesh.Patch(Tarmac, Undercoat + Vector3.UnitZ * length / 2, width, length);
+        coats.Under.Tiled(Tarmac, Undercoat + start.Moved(ahead: length / 2).Position, width, length, Tile);
+        var mesh = coats.Top;
+        using var _ = mesh.At(start.Position);
         for (int step = 0; step < (int)(length / Step); step++)
         {
             float ahead = (step + 0.5f) * Step;
@@ -118,12 +120,14 @@ static class StadiumFloor
         }
     }
 
-    static void Target(MeshBuilder mesh, Vector3 center, float radius, uint color)
+    static void Target(Coats coats, Vector3 center, float radius, uint color)
     {
-        mesh.Ring(Tarmac, center + Undercoat, 0, radius);
+        coats.Under.Ring(Tarmac, center + Undercoat, 0, radius);
         var rim = new Brush((_, around) => (int)(around * 32) % 2 == 0 ? new Paint(color) : Line);
-        mesh.Ring(rim, center, radius - 1, radius + 0.5f);
-        mesh.Ring(new Paint(color), center, radius * 0.55f, radius * 0.62f);
-        mesh.Ring(Line, center, radius * 0.2f, radius * 0.26f);
+        coats.Top.Ring(rim, center, radius - 1, radius + 0.5f);
+        coats.Top.Ring(new Paint(color), center, radius * 0.55f, radius * 0.62f);
+        coats.Top.Ring(Line, center, radius * 0.2f, radius * 0.26f);
     }
+
+    readonly record struct Coats(MeshBuilder Under, MeshBuilder Top);
 }

@@ -14,15 +14,17 @@ public static class StadiumModel
 
     public static Node Build() => new Node("Stadium").Holding(
     [
-        SceneryBlock.Build("Floor", StadiumFloor.Build),
-        SceneryBlock.Build("Course", StuntCourse.Build),
+        SceneryBlock.BuildFixed("Floor", StadiumFloor.Build),
+        SceneryBlock.BuildFixed("Course", StuntCourse.Build),
+        StadiumSky.Airship(),
+        .. StadiumSky.Searchlights(),
         End(yaw: 0, "STUNT NIGHT"),
         End(yaw: 180, "GO BIG"),
         .. Bay.All.Chunk(BaysInSector).Select(bays =>
-            SceneryBlock.Build("Stands", block => Array.ForEach(bays, bay => Stands.Build(block, bay)))),
+            SceneryBlock.BuildFixed("Stands", block => Array.ForEach(bays, bay => Stands.Build(block, bay)))),
     ]);
 
-    static Node End(int yaw, string headline) => SceneryBlock.Build("End", block =>
+    static Node End(int yaw, string headline) => SceneryBlock.BuildFixed("End", block =>
     {
         using var _ = block.At(new Spot(Vector3.Zero, yaw));
         StadiumLights.BuildEnd(block, headline);

@@ -17,7 +17,7 @@ static class Stands
     static readonly Corner RibbonFoot = new(30, 25), UpperFront = new(30, 29), UpperBack = new(56, 50);
     static readonly Corner RoofBack = new(58, 56), RoofFront = new(16, 62), RoofLip = new(15, 65);
 
-    static readonly Paint Shell = new(0x30365c), Canopy = new(0x8c94c8, glow: 0.12f);
+    static readonly Paint Shell = new(0x30365c), Canopy = new(0x7884e0, glow: 0.2f);
     static readonly uint[] Seats = [0x24348c, 0x24348c, 0xb85418, 0x24348c, 0x24348c, 0x8c2060];
 
     public static void Build(SceneryBlock block, Bay bay)
@@ -30,7 +30,6 @@ static class Stands
         {
             bay.Sweep(mesh, Shell, UpperFront, UpperFront with { Z = 40 });
             bay.Sweep(mesh, Shell, UpperFront with { Z = 40 }, new Corner(40, 0));
-            mesh.Flag(Palette.Festive[bay.Index % Palette.Festive.Count], Bay.Point(bay.Left, UpperFront), 14);
         }
         else
         {
@@ -56,7 +55,7 @@ static class Stands
     static void Tier(SceneryBlock block, MeshBuilder mesh, Bay bay, Corner front, Corner back)
     {
         bay.Sweep(block.Backdrop(Surface.Crowd), new Paint(Seats[bay.Index / 2 % Seats.Length]), front, back);
-        mesh.Bar(new Paint(0xa8a4b8, glow: 0.15f), Bay.Point(bay.Left, front), Bay.Point(bay.Left, back), 1);
+        mesh.Bar(new Paint(0x686890), Bay.Point(bay.Left, front), Bay.Point(bay.Left, back), 1);
         if (bay.Index % 2 == 1)
             return;
         var stairway = new Corner(float.Lerp(front.Z, back.Z, 0.4f), float.Lerp(front.Y, back.Y, 0.4f));

@@ -44,7 +44,7 @@ static class StuntCourse
         using (block.At(BankedCurve))
             Horseshoe.Build(block, mesh);
 
-        Structures.Gantry(block, mesh, Grid.Moved(ahead: 30), span: 66, clearance: 9, Brand.Skarrow with { Name = "STUNT NIGHT" });
+        Structures.Gantry(block, mesh, Grid.Moved(ahead: 12), span: 66, clearance: 11, Brand.Skarrow);
         for (int arch = 1; arch <= 2; arch++)
             Structures.Gantry(block, mesh, TutorialStart.Moved(ahead: arch * 65), 30, 7, Brand.Sponsor(arch * 3));
         for (float ahead = 10; ahead < TutorialLaneLength; ahead += 24)
