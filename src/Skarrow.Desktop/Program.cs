@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Skarrow.Desktop.Audio;
 using Skarrow.Desktop.Host;
 
 namespace Skarrow.Desktop;
@@ -79,6 +80,7 @@ static class Program
         // Before the window, so that the embedded server starts while that opens.
         using var run = new GameRun(options);
         using var window = new GameWindow();
+        using var speakers = new Speakers(run.App);
         DesktopShell.Serve(run.App);
         loop.Run(run.App, window);
     }

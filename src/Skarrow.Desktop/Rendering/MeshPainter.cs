@@ -15,14 +15,20 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
     readonly GpuCache<Drawing, GpuTexture> prints = new(drawing => Upload(gl, drawing));
     readonly GpuCache<Mesh, VertexBuffer<Vertex>> buffers = new(mesh => Upload(gl, mesh));
     readonly Dictionary<SurfaceVariant, MeshProgram> programs = [];
-    MeshProgram? depthProgram;
+    MeshProgram? rigidDepths, skinnedDepths;
 
     public void DrawDepths(ListView<DrawItem> items, in View view, in ShadowView shadows)
     {
-        depthProgram ??= new MeshProgram(gl, new ShaderProgram(gl, "depth"));
-        depthProgram.Use(shadows.ViewProjection);
+        MeshProgram? inUse = null;
         foreach (var item in items)
-            Draw(item, depthProgram, view);
+        {
+            var program = item.Renderer.Skin is null
+                ? rigidDepths ??= new MeshProgram(gl, new ShaderProgram(gl, "depth"))
+                : skinnedDepths ??= new MeshProgram(gl, new ShaderProgram(gl, "depth", SurfaceVariant.SkinDefine));
+            if (program != inUse)
+                (inUse = program).Use(shadows.ViewProjection);
+            Draw(item, program, view);
+        }
     }
 
     public void DrawSurfaces(ListView<DrawItem> items, in View view, in ShadowView? shadows, int shadowTaps)
@@ -30,7 +36,8 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
         MeshProgram? inUse = null;
         foreach (var item in items)
         {
-            var program = ProgramFor(VariantFor(item, shadows, shadowTaps));
+            var program = ProgramFor(
+                VariantFor(item, shadows, shadowTaps) with { IsSkinned = item.Renderer.Skin is not null });
             if (program != inUse)
                 (inUse = program).Use(view.ViewProjection);
             bool isLight = item.Renderer.Surface.Shading == Shading.Additive;
@@ -56,7 +63,8 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
     {
         buffers.Dispose();
         prints.Dispose();
-        depthProgram?.Dispose();
+        rigidDepths?.Dispose();
+        skinnedDepths?.Dispose();
         foreach (var program in programs.Values)
             program.Dispose();
     }
@@ -104,6 +112,8 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
     {
         var relative = view.Relative(item.Renderer.Node.WorldMatrix);
         program.Place(relative);
+        if (item.Renderer.Skin is { } skin)
+            program.Bend(skin);
         // Space is left-handed, so fronts run clockwise on the screen unless the node is mirrored.
         gl.FrontFace(relative.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         buffers[item.Mesh].Draw(0, item.Mesh.TriangleCount * 3);

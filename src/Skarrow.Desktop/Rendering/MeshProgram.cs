@@ -1,5 +1,7 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Skarrow.Desktop.Graphics;
+using Skarrow.Engine.Animation;
 using Skarrow.Engine.Geometry;
 using Skarrow.Engine.Rendering;
 
@@ -10,6 +12,7 @@ sealed class MeshProgram(GL gl, ShaderProgram program) : IDisposable
 {
     readonly int viewProjection = program.Locate("viewProjection");
     readonly int model = program.Locate("model");
+    readonly int bones = program.Locate("bones");
     readonly int normalScale = program.Locate("normalScale");
     readonly int tint = program.Locate("tint");
     readonly int paints = program.Locate("paints");
@@ -29,6 +32,8 @@ sealed class MeshProgram(GL gl, ShaderProgram program) : IDisposable
         var stretch = new Vector3(relative.X.LengthSquared(), relative.Y.LengthSquared(), relative.Z.LengthSquared());
         gl.Uniform3(normalScale, Vector3.One / Vector3.Max(stretch, new Vector3(1e-8f)));
     }
+
+    public void Bend(Skin skin) => gl.Uniform4(bones, MemoryMarshal.Cast<Quaternion, float>(skin.Pose()));
 
     public void Dress(in DrawItem item)
     {

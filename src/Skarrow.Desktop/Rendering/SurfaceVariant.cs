@@ -1,3 +1,4 @@
+using Skarrow.Engine.Animation;
 using Skarrow.Engine.Rendering;
 
 namespace Skarrow.Desktop.Rendering;
@@ -5,6 +6,10 @@ namespace Skarrow.Desktop.Rendering;
 /// <summary>One build of surface.glsl. A software rasteriser takes both sides of a branch, so choices are compiled in.</summary>
 readonly record struct SurfaceVariant(Shading Shading, int ShadowTaps, bool HasLamps, bool HasCookie, bool IsTextured)
 {
+    public static string SkinDefine => $"BONES {Skin.MostBones}";
+
+    public bool IsSkinned { get; init; }
+
     public IEnumerable<string> Defines()
     {
         yield return Shading.ToString().ToUpperInvariant();
@@ -16,5 +21,7 @@ readonly record struct SurfaceVariant(Shading Shading, int ShadowTaps, bool HasL
             yield return "COOKIE";
         if (IsTextured)
             yield return "TEXTURED";
+        if (IsSkinned)
+            yield return SkinDefine;
     }
 }

@@ -9,6 +9,10 @@ layout(location = 4) in vec4 vertexFinish;
 uniform mat4 viewProjection;
 uniform mat4 model;
 
+#ifdef BONES
+#include skin
+#endif
+
 #ifndef DEPTH_ONLY
 uniform vec3 normalScale;
 uniform vec3 tint;
@@ -25,13 +29,17 @@ vec3 unpack(uint bytes) { return vec3(ivec3(uvec3(bytes, bytes >> 8, bytes >> 16
 #endif
 
 void main() {
-    vec4 relative = model * vec4(position, 1);
+    vec3 point = position, direction = vertexNormal;
+#ifdef BONES
+    skin(vertexUv, point, direction);
+#endif
+    vec4 relative = model * vec4(point, 1);
     gl_Position = viewProjection * relative;
 #ifndef DEPTH_ONLY
     uvec2 paint = paints[min(int(vertexColor.a * 255.5), 8)];
     bool repainted = paint.x != 0u;
     place = relative.xyz;
-    normal = mat3(model) * (vertexNormal * normalScale);
+    normal = mat3(model) * (direction * normalScale);
     uv = vertexUv;
     color = (repainted ? unpack(paint.x) : vertexColor.rgb) * tint;
     finish = vec4(repainted ? unpack(paint.y) : vertexFinish.xyz, vertexFinish.w);

@@ -22,5 +22,14 @@ public static class Vectors
         /// <inheritdoc cref="Scalar.MoveTowards"/>
         public Vector3 MoveTowards(Vector3 to, float distance) =>
             Vector3.Distance(vector, to) <= distance ? to : vector + (to - vector).Normalized * distance;
+
+        /// <summary>Follows a target as a spring does that just fails to overshoot, in about the given time.</summary>
+        public Vector3 Settle(Vector3 to, ref Vector3 velocity, float seconds, float delta)
+        {
+            float rate = 2 / seconds, decay = MathF.Exp(-rate * delta);
+            var drift = (velocity + rate * (vector - to)) * delta;
+            velocity = (velocity - rate * drift) * decay;
+            return to + (vector - to + drift) * decay;
+        }
     }
 }

@@ -3,11 +3,13 @@ using Jitter2.Dynamics.Constraints;
 namespace Skarrow.Engine.Physics;
 
 /// <summary>
-/// Pins the origin of its node's body to another body, with a muscle that works towards a pose. The limits count from
-/// the pose that the two have at their first step.
+/// Pins the origin of its node's body to another body, with a muscle that works towards a pose. Twist counts from the
+/// pose that the two have at their first step.
 /// </summary>
 public sealed class BallJoint : Component
 {
+    const float HingePlay = 6;
+
     readonly List<Constraint> constraints = [];
     AngularServo? muscle;
 
@@ -16,7 +18,13 @@ public sealed class BallJoint : Component
     /// <summary>The direction of the limb, in the node's space.</summary>
     public Vector3 Axis { get; init; } = Vector3.UnitY;
 
-    /// <summary>Degrees that the limb may swing away from its axis.</summary>
+    /// <summary>The rotation against the connected body that lies in the middle of the swing.</summary>
+    public Quaternion Neutral { get; init; } = Quaternion.Identity;
+
+    /// <summary>For a knee or an elbow: the one axis that it bends about, in the node's space.</summary>
+    public Vector3? Hinge { get; init; }
+
+    /// <summary>Degrees that the limb may swing away from the middle.</summary>
     public float SwingLimit { get; init; } = 60;
 
     /// <summary>Degrees that the limb may turn either way about its axis.</summary>
@@ -53,12 +61,20 @@ public sealed class BallJoint : Component
     {
         var axis = Node.Rotation.Rotate(Axis).Normalized;
         Create<BallSocket>().Initialize(Node.Position);
-        Create<ConeLimit>().Initialize(axis, AngularLimit.FromDegree(0, SwingLimit));
-        Create<TwistAngle>().Initialize(axis, axis, AngularLimit.FromDegree(-TwistLimit, TwistLimit));
+        Confine(Axis, SwingLimit);
+        if (Hinge is { } hinge)
+            Confine(hinge, HingePlay);
+        else
+            Create<TwistAngle>().Initialize(axis, axis, AngularLimit.FromDegree(-TwistLimit, TwistLimit));
         var servo = Create<AngularServo>();
         servo.Initialize();
         return servo;
     }
+
+    void Confine(Vector3 axis, float degrees) => Create<ConeLimit>().Initialize(
+        (Connected.Node.Rotation * Neutral).Rotate(axis).Normalized,
+        Node.Rotation.Rotate(axis).Normalized,
+        AngularLimit.FromDegree(0, degrees));
 
     T Create<T>() where T : Constraint, new()
     {

@@ -40,7 +40,7 @@ public sealed class DrawList
 
     void Consider(MeshRenderer renderer, in View view, in Frustum? sunlit, float detailReach)
     {
-        var box = renderer.Mesh.Bounds.Transformed(view.Relative(renderer.Node.WorldMatrix));
+        var box = renderer.LocalBounds.Transformed(view.Relative(renderer.Node.WorldMatrix));
         float distance = box.DistanceTo(Vector3.Zero);
         float limit = MathF.Min(renderer.DrawDistance * detailReach, renderer.IsBackdrop ? View.Horizon : view.FarDistance);
         float opacity = renderer.Tint.A * Scalar.Fraction(limit, limit * (1 - FadingShare), distance);

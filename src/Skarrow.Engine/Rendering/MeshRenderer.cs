@@ -1,3 +1,4 @@
+using Skarrow.Engine.Animation;
 using Skarrow.Engine.Geometry;
 using Skarrow.Engine.Ui;
 
@@ -37,8 +38,13 @@ public sealed class MeshRenderer(Mesh mesh, Surface? surface = null) : Component
     /// <summary>Multiplies the colours of the mesh; an alpha under 1 lets what is behind show through.</summary>
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>The bones that bend the meshes. Their root must be where this node is.</summary>
+    public Skin? Skin { get; init; }
+
     /// <summary>The world box around the near mesh.</summary>
-    public Bounds Bounds => Mesh.Bounds.Transformed(Node.WorldMatrix);
+    public Bounds Bounds => LocalBounds.Transformed(Node.WorldMatrix);
+
+    internal Bounds LocalBounds => Skin?.Bounds ?? Mesh.Bounds;
 
     /// <summary>The paint that this renderer puts in a slot, or null where the mesh keeps its own.</summary>
     public Paint? PaintOf(int slot) => paints?[slot];

@@ -1,5 +1,7 @@
+using Skarrow.Engine.Audio;
 using Skarrow.Game.Content.Scenes;
 using Skarrow.Game.Content.Screens;
+using Skarrow.Game.Content.Sounds;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Platform.Advertising;
 using Skarrow.Game.Platform.Sheets;
@@ -25,6 +27,7 @@ public static class SkarrowGame
         OnlineServices.Install(app, options);
         Dialogs.Instance.Look = DialogSheet.Build;
         app.Slots.Set<IAds>(app.Scenes.Keep(new Node("Ads")).Attach(AdScreens.Service()));
+        app.Ui.Clicked += () => AudioMixer.Instance.Play(SoundBank.Instance.Click);
         app.Scenes.Load(GameScenes.Menu);
         return app;
     }

@@ -45,10 +45,22 @@ public static class BikeTemplate
                 new MotorCameraController { cameraMountPoint = mount },
                 new LoadMenu())
             .Holding(model, front.Node, rear.Node, wreck, Breaker(), Shadow(), mount);
+        bike.Attach(Suspension(bike, model));
+        bike.Add(EngineSoundTemplate.Build(design.EngineKind, handling.TopSpeed));
+        RiderTemplate.Seat(bike, model);
         Dashboards.Fit(bike, model, handling);
         NameTag.Fit(bike);
         return bike;
     }
+
+    static MotoSuspensionManager Suspension(Node bike, BikeModel model) => new()
+    {
+        motoController = bike.Require<MotoController>(),
+        chassis = model,
+        fSuspension = model.Fork,
+        rSuspension = model.SwingArm,
+        spring = model.Spring,
+    };
 
     static MotoController Controller(Handling handling, MotoGeometry geometry) => new()
     {

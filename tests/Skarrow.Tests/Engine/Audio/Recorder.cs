@@ -32,5 +32,10 @@ public sealed class Recorder
         sound.Max(frame => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));
 
     /// <summary>The greatest jump from one sample to the next.</summary>
-    public static float SteepestStep(Vector2[] sound) => Peak(sound.Zip(sound.Skip(1), (from, to) => to - from));
+    public static float SteepestStep(Vector2[] sound) => Peak(Steps(sound));
+
+    /// <summary>The greatest change of slope, in which even a small click stands out from a smooth wave.</summary>
+    public static float SharpestBend(Vector2[] sound) => Peak(Steps(Steps(sound)));
+
+    static Vector2[] Steps(Vector2[] sound) => [.. sound.Zip(sound.Skip(1), (from, to) => to - from)];
 }

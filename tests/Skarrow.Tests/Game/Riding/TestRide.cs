@@ -8,6 +8,7 @@ using Skarrow.Game.Platform;
 using Skarrow.Game.Riding;
 using Skarrow.Game.Riding.Controls;
 using Skarrow.Game.Riding.Displays;
+using Skarrow.Game.Riding.Riders;
 using Skarrow.Tests.Engine;
 using Skarrow.Tests.Game.Platform;
 using Skarrow.Tests.Game.Platform.Sessions;
@@ -17,7 +18,9 @@ namespace Skarrow.Tests.Game.Riding;
 /// <summary>A real motorcycle, with the real screen and cameras, on a bare plain.</summary>
 public sealed class TestRide : IDisposable
 {
-    public TestRide(Handling? handling = null, float speed = 0, int scene = GameScenes.City, bool withGround = true)
+    public TestRide(
+        Handling? handling = null, float speed = 0, int scene = GameScenes.City, bool withGround = true,
+        BikeDesign? design = null)
     {
         App = new TestApp(
             new SceneDefinition(scene, "Plain", root => RideKit.AddTo(root, scene)),
@@ -28,10 +31,9 @@ public sealed class TestRide : IDisposable
         if (withGround)
             Box(new Vector3(0, -1, 0), new Vector3(6000, 2, 6000));
         var node = App.SpawnOwned(
-            () => BikeTemplate.Build(new DukeDesign(), handling ?? Handling.Street),
+            () => BikeTemplate.Build(design ?? new DukeDesign(), handling ?? Handling.Street),
             Vector3.UnitY * BikeDesign.WheelRadius);
         Bike = node.Require<MotoController>();
-        Status.ragdollPrefab ??= () => new Node();
         Bike.rb.Velocity = Vector3.UnitZ * speed;
     }
 
@@ -40,6 +42,8 @@ public sealed class TestRide : IDisposable
     public MotoController Bike { get; }
     public MotoStatus Status => Bike.Node.Require<MotoStatus>();
     public InGameUIController Screen => Find.First<InGameUIController>()!;
+    public BikeModel Model => Bike.Node.Children.OfType<BikeModel>().Single();
+    public RiderSkeleton Rider => (RiderSkeleton)Status.characterGeometry!;
     public InputState Input => App.App.Input;
     public Vector3 Position => Bike.Node.Position;
     public float Speed => Bike.rb.Speed;

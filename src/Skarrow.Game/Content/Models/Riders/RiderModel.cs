@@ -1,0 +1,28 @@
+using Skarrow.Engine.Animation;
+using Skarrow.Engine.Geometry;
+using Skarrow.Engine.Rendering;
+using Skarrow.Game.Riding.Riders;
+
+namespace Skarrow.Game.Content.Models.Riders;
+
+/// <summary>A dressed skeleton, in three draws: the arms stay in view when first person hides head and body.</summary>
+public sealed class RiderModel : RiderSkeleton
+{
+    const float FarDistance = 18;
+
+    public RiderModel(string name, Outfit outfit)
+        : base(name)
+    {
+        var meshes = App.Current.Slots.GetOrCreate<RiderMeshes>();
+        var skin = new Skin(this, Bones, reach: 1.2f);
+        Head = this[Bone.Head].Add(Part("Helmet", meshes.Head, null));
+        Body = Add(Part("Body", meshes.Body, skin));
+        Add(Part("Arms", meshes.Arms, skin));
+
+        Node Part(string part, (Mesh Near, Mesh Far) mesh, Skin? bones) => new Node(part).With(outfit.Dress(
+            new MeshRenderer(mesh.Near) { FarMesh = mesh.Far, FarMeshDistance = FarDistance, Skin = bones }));
+    }
+
+    public Node Head { get; }
+    public Node Body { get; }
+}
