@@ -27,7 +27,8 @@ void applyPattern(inout Material m) {
     vec2 width = fwidth(p) + 1e-4;
     float slab = max(pattern.w, 1e-3);
     float joint = max(stripe(nearest(p.x, slab), .02, width.x), stripe(nearest(p.y, slab), .02, width.y));
-    m.albedo *= (1. + mottle * pattern.y * 1.6) * (pattern.w > 0. ? 1. - joint * .5 : 1.);
+    float slabShade = (hash(floor(p / slab)) - .5) * .22 * saturate(1. - (width.x + width.y) / slab);
+    m.albedo *= (1. + mottle * pattern.y * 1.6) * (pattern.w > 0. ? 1. + slabShade - joint * .5 : 1.);
     m.metal = pattern.z;
     m.smoothness = .34 + grain.r * .2;
 }
@@ -80,8 +81,11 @@ void applyPattern(inout Material m) {
 #elif defined(CROWD)
 void applyPattern(inout Material m) {
     vec2 seats = uv / vec2(.7, 1.1), width = fwidth(seats);
+    // Far away one spectator stands for a group, so that the crowd stays a speckle instead of a flicker or a blur.
+    vec2 group = exp2(max(ceil(log2(width * vec2(.8, 1.3) + 1e-4)), 0.));
+    float who = hash(floor(vec2(seats.x + floor(seats.y / group.y) * .37, seats.y) / group));
+    float pixelWidth = max(width.x, width.y) + 1e-4;
     seats.x += floor(seats.y) * .37;
-    float who = hash(floor(seats)), pixelWidth = max(width.x, width.y) + 1e-4;
     float cheer = abs(fract(time * (.6 + who) + who * 9.) - .5) * .22 * step(.5, fract(who * 13.));
     vec2 cell = fract(seats) - vec2(.5, cheer);
     float present = step(.12, who);
@@ -91,7 +95,9 @@ void applyPattern(inout Material m) {
     vec3 shirt = mix(vec3(.8), hue * hue, step(.3, fract(who * 53.)) * .92) * (.15 + .7 * fract(who * 29.));
     vec3 skin = vec3(.75, .45, .3) * (.3 + .7 * fract(who * 91.));
     vec3 near = mix(mix(m.albedo * .5, shirt, body), skin, head);
-    m.albedo = mix(near, m.albedo * .25 + vec3(.16, .13, .13), saturate(pixelWidth * .8 - .4));
+    m.albedo = mix(near, m.albedo * .2 + shirt * .36 + skin * .1, saturate(pixelWidth * 3. - 1.));
+    // Someone takes a photograph.
+    m.emission += 6. * step(.9993, fract(who * 977. + floor(time * 9. + who * 40.) * .1373));
 }
 
 #elif defined(WATER)
