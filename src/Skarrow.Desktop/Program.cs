@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using Skarrow.Desktop.Audio;
 using Skarrow.Desktop.Host;
+using Skarrow.Server;
 
 namespace Skarrow.Desktop;
 
@@ -23,16 +24,36 @@ static class Program
             HelpName = "URL",
             CustomParser = WebAddress,
         };
+        var host = new Option<int?>("--host")
+        {
+            Description = $"Lets other machines join this game's rooms, on TCP and UDP port {ServerOptions.UsualPort} or PORT.",
+            HelpName = "PORT",
+            Arity = ArgumentArity.ZeroOrOne,
+            CustomParser = Port,
+        };
+        var join = new Option<Uri>("--join")
+        {
+            Description = "A host or server for shared rides only. The garage stays where it is.",
+            HelpName = "URL",
+            CustomParser = WebAddress,
+        };
         var account = new Option<string>("--account")
         {
             Description = "A key file to sign in with, made if absent. Its name is the player's name.",
             HelpName = "FILE",
         };
-        var command = new RootCommand("Skarrow, a motorcycle game.") { data, server, account };
+        var command = new RootCommand("Skarrow, a motorcycle game.") { data, server, host, join, account };
+        command.Validators.Add(given =>
+        {
+            if (given.GetResult(host) is not null && (given.GetResult(server) ?? given.GetResult(join)) is not null)
+                given.AddError("--host uses the embedded server, so it cannot go with --server or --join");
+        });
         command.SetAction(given => Run(new RunOptions
         {
             DataFolder = given.GetRequiredValue(data),
             Server = given.GetValue(server),
+            HostPort = given.GetValue(host),
+            SessionServer = given.GetValue(join),
             AccountFile = given.GetValue(account),
         }));
 
@@ -48,6 +69,16 @@ static class Program
         if (Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
             return address;
         given.AddError($"'{text}' is not an http or https address");
+        return null;
+    }
+
+    static int? Port(ArgumentResult given)
+    {
+        if (given.Tokens is not [var token])
+            return ServerOptions.UsualPort;
+        if (ushort.TryParse(token.Value, out ushort port) && port > 0)
+            return port;
+        given.AddError($"'{token.Value}' is not a port");
         return null;
     }
 
@@ -79,6 +110,8 @@ static class Program
         using var loop = new GameLoop();
         // Before the window, so that the embedded server starts while that opens.
         using var run = new GameRun(options);
+        if (options.HostPort is { } port)
+            Console.WriteLine($"Friends ride along with: --join http://{Environment.MachineName}:{port}");
         using var window = new GameWindow();
         using var speakers = new Speakers(run.App);
         DesktopShell.Serve(run.App);

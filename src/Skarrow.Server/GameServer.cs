@@ -1,3 +1,4 @@
+using System.Net;
 using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -6,6 +7,7 @@ using Microsoft.AspNetCore.RateLimiting;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Skarrow.Protocol.Web;
+using Skarrow.Server.Relay;
 using Skarrow.Server.Storage;
 using Skarrow.Server.Web;
 
@@ -19,6 +21,7 @@ public sealed class GameServer : IDisposable
 
     readonly Database database;
     readonly WebApplication web;
+    readonly RelayServer relay;
 
     GameServer(ServerOptions options)
     {
@@ -29,6 +32,8 @@ public sealed class GameServer : IDisposable
         AccountEndpoints.Map(api, Accounts);
         CloudSaveEndpoints.Map(api, new CloudSaves(database));
         ServiceEndpoints.Map(api, new RemoteValues(options), options.Clock);
+        relay = new RelayServer(options.Clock);
+        RelayEndpoints.Map(api, relay, options.RegionServers);
     }
 
     public Accounts Accounts { get; }
@@ -42,6 +47,7 @@ public sealed class GameServer : IDisposable
         var server = new GameServer(options);
         try
         {
+            server.relay.Start(options.Relay ?? AddressOf(options.Urls.Split(';')[0]));
             await server.web.StartAsync();
         }
         catch
@@ -64,7 +70,17 @@ public sealed class GameServer : IDisposable
             await web.StopAsync();
             await web.DisposeAsync();
         }).Wait();
+        relay.Dispose();
         database.Dispose();
+    }
+
+    // As the web server reads it: a name other than localhost stands for every network.
+    static IPEndPoint AddressOf(string url)
+    {
+        var binding = BindingAddress.Parse(url);
+        if (!IPAddress.TryParse(binding.Host, out var address))
+            address = binding.Host == "localhost" ? IPAddress.IPv6Loopback : IPAddress.IPv6Any;
+        return new IPEndPoint(address, binding.Port);
     }
 
     static WebApplication BuildWeb(ServerOptions options)

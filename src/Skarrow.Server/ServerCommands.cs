@@ -1,6 +1,8 @@
 using System.CommandLine;
+using System.Net;
 using System.Net.Sockets;
 using Microsoft.Data.Sqlite;
+using Skarrow.Protocol.Sessions;
 using Skarrow.Server.Storage;
 
 namespace Skarrow.Server;
@@ -18,7 +20,19 @@ public sealed class ServerCommands(TextWriter output, TextWriter errors)
     readonly Option<string> urls = new("--urls")
     {
         Description = "The addresses to listen on, parted by semicolons.",
-        DefaultValueFactory = _ => "http://127.0.0.1:7450",
+        DefaultValueFactory = _ => $"http://127.0.0.1:{ServerOptions.UsualPort}",
+    };
+
+    readonly Option<string> relay = new("--relay")
+    {
+        Description = "The UDP address for shared rides, if not that of --urls: behind a TLS proxy, 0.0.0.0:7450.",
+        HelpName = "ADDRESS:PORT",
+    };
+
+    readonly Option<string[]> regions = new("--region")
+    {
+        Description = $"Puts a region's lobby ({string.Join(", ", SessionRules.Regions)}) on another server.",
+        HelpName = "CODE=URL",
     };
 
     readonly Argument<string> player = new("player") { Description = "The player's id." };
@@ -56,7 +70,7 @@ public sealed class ServerCommands(TextWriter output, TextWriter errors)
             player, banned, admin, creator,
         };
         flag.SetAction(given => WithAccounts(given, accounts => SetFlags(accounts, given)));
-        var serve = new RootCommand("Runs the Skarrow server.") { data, urls, list, flag };
+        var serve = new RootCommand("Runs the Skarrow server.") { data, urls, relay, regions, list, flag };
         serve.SetAction(Serve);
         return serve;
     }
@@ -67,10 +81,25 @@ public sealed class ServerCommands(TextWriter output, TextWriter errors)
         {
             DataFolder = given.GetRequiredValue(data),
             Urls = given.GetRequiredValue(urls),
+            Relay = given.GetValue(relay) is { } address ? IPEndPoint.Parse(address) : null,
+            RegionServers = RegionServers(given.GetValue(regions) ?? []),
             Log = errors.WriteLine,
         });
         output.WriteLine($"Skarrow's server is listening on {server.Address}");
         await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+    }
+
+    static Dictionary<string, Uri> RegionServers(string[] settings)
+    {
+        var servers = new Dictionary<string, Uri>();
+        foreach (string setting in settings)
+        {
+            if (setting.Split('=', 2) is not [var region, var url] || !SessionRules.Regions.Contains(region)
+                || !Uri.TryCreate(url, UriKind.Absolute, out var server) || server.Scheme is not ("http" or "https"))
+                throw new FormatException($"'{setting}' is not a region and an address, as in us=https://example.com.");
+            servers[region] = server;
+        }
+        return servers;
     }
 
     int WithAccounts(ParseResult given, Action<Accounts> work)

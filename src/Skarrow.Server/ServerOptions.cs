@@ -1,12 +1,23 @@
+using System.Net;
+
 namespace Skarrow.Server;
 
 public sealed record ServerOptions
 {
+    /// <summary>For TCP and UDP alike, so that a host has one number to open and to pass on.</summary>
+    public const int UsualPort = 7450;
+
     /// <summary>Holds the database and the remote values. It is made if absent.</summary>
     public required string DataFolder { get; init; }
 
     /// <summary>Where to listen, several addresses parted by semicolons. Port 0 takes any free one.</summary>
     public string Urls { get; init; } = "http://127.0.0.1:0";
+
+    /// <summary>The relay's UDP address. Unless given, it is that of the first of the <see cref="Urls"/>.</summary>
+    public IPEndPoint? Relay { get; init; }
+
+    /// <summary>The regions whose lobbies lie on other servers. Every other region's lobby is here.</summary>
+    public IReadOnlyDictionary<string, Uri> RegionServers { get; init; } = new Dictionary<string, Uri>();
 
     /// <summary>The world time, and the age of sign-ins.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;

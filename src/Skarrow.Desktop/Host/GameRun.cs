@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net.Sockets;
 using Skarrow.Game.Content;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Profile;
@@ -16,7 +17,7 @@ public sealed class GameRun : IDisposable
 
     readonly FileStream folderLock;
 
-    /// <exception cref="StartupException">The data folder cannot be used, or another game is using it.</exception>
+    /// <exception cref="StartupException">The data folder cannot be used, another game is using it, or the port is taken.</exception>
     public GameRun(RunOptions options)
     {
         folderLock = Lock(options.DataFolder);
@@ -26,14 +27,18 @@ public sealed class GameRun : IDisposable
             EmbeddedServer = GameServer.StartAsync(new ServerOptions
             {
                 DataFolder = Path.Combine(options.DataFolder, ServerFolder),
+                Urls = options.HostPort is { } port ? $"http://*:{port}" : "http://127.0.0.1:0",
                 Clock = options.Engine.WallClock,
                 Log = serverLog.Write,
             });
         }
+        if (options.HostPort is { } hostPort)
+            AwaitHosting(hostPort);
         App = SkarrowGame.Create(new GameOptions
         {
             DataFolder = options.DataFolder,
             Server = EmbeddedServer is null ? Task.FromResult(options.Server!) : AddressOf(EmbeddedServer),
+            SessionServer = options.SessionServer,
             AccountFile = options.AccountFile,
             Transport = options.Transport,
             Engine = options.Engine,
@@ -60,6 +65,16 @@ public sealed class GameRun : IDisposable
             StopServer();
             folderLock.Dispose();
         }
+    }
+
+    // A port that is taken is the host's to mend, at the command line; no retry inside the game would help.
+    void AwaitHosting(int port)
+    {
+        Task.WaitAny(EmbeddedServer!);
+        if (EmbeddedServer!.Exception?.InnerException is not (IOException or SocketException))
+            return;
+        folderLock.Dispose();
+        throw new StartupException($"Port {port} cannot be opened for hosting; pass another one to --host.");
     }
 
     void SaveLastTime()

@@ -10,6 +10,12 @@ public sealed record RunOptions
     /// <summary>Null starts the embedded server.</summary>
     public Uri? Server { get; init; }
 
+    /// <summary>Opens the embedded server to other machines on this TCP and UDP port.</summary>
+    public int? HostPort { get; init; }
+
+    /// <inheritdoc cref="GameOptions.SessionServer"/>
+    public Uri? SessionServer { get; init; }
+
     /// <inheritdoc cref="GameOptions.AccountFile"/>
     public string? AccountFile { get; init; }
 

@@ -8,6 +8,9 @@ public sealed record GameOptions
     /// <summary>The server that keeps the player's record, once it can be asked.</summary>
     public required Task<Uri> Server { get; init; }
 
+    /// <summary>Another server, for shared sessions only.</summary>
+    public Uri? SessionServer { get; init; }
+
     /// <summary>The platform account's key file. Without one the player is anonymous.</summary>
     public string? AccountFile { get; init; }
 

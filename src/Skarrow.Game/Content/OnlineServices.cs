@@ -21,6 +21,7 @@ static class OnlineServices
         var server = new ServerClient(options.Server, () => KeyFile.ReadOrCreate(deviceKeyFile));
         app.Slots.Set(new Network(options.Transport?.Invoke()));
         app.Slots.Set(server);
+        app.Slots.Set<ISessionService>(new RelayService(server, options.SessionServer));
 
         var watchdog = new NetworkChecker { returnToMenu = ReturnToMenu };
         var record = new PlayerOperations

@@ -9,6 +9,7 @@ public static class ApiPaths
     public const string Link = "/api/link";
     public const string Name = "/api/name";
     public const string RemoteValues = "/api/remote-values";
+    public const string RelayTicket = "/api/relay-ticket";
 
     public static string Load(string playerId) => $"/api/players/{playerId}/load";
 

@@ -7,7 +7,7 @@ using Skarrow.Protocol.Sessions;
 namespace Skarrow.Server.Relay;
 
 /// <summary>The <see cref="RelayHub"/> on a UDP port. Only the holder of a ticket gets a connection.</summary>
-public sealed class RelayServer : IDisposable
+sealed class RelayServer : IDisposable
 {
     static readonly TimeSpan TickLength = TimeSpan.FromSeconds(1.0 / SessionRules.StatesPerSecond);
 
@@ -19,9 +19,7 @@ public sealed class RelayServer : IDisposable
     readonly ManualResetEventSlim stopping = new();
     readonly Thread ticking;
 
-    /// <param name="port">With 0 the system picks a free one.</param>
-    /// <exception cref="IOException">The port is in use.</exception>
-    public RelayServer(IPAddress address, int port, TimeProvider clock)
+    public RelayServer(TimeProvider clock)
     {
         tickets = new TicketBooth(clock);
         var events = new EventBasedLiteNetListener();
@@ -31,13 +29,19 @@ public sealed class RelayServer : IDisposable
         events.PeerDisconnectedEvent += (peer, _) => lost.Enqueue(peer);
         network = UdpNetwork.Create(events);
         network.UnsyncedEvents = true;
-        UdpNetwork.Start(network, address, port);
         // A thread of its own: a pool kept busy by web requests must not make the bikes stutter.
         ticking = new Thread(TickUntilStopped) { Name = "Relay", IsBackground = true };
-        ticking.Start();
     }
 
     public int Port => network.LocalPort;
+
+    /// <param name="address">With port 0 the system picks a free one.</param>
+    /// <exception cref="IOException">The port is in use.</exception>
+    public void Start(IPEndPoint address)
+    {
+        UdpNetwork.Start(network, address.Address, address.Port);
+        ticking.Start();
+    }
 
     /// <summary>The key that opens one connection, or null when there is no place for it.</summary>
     public string? IssueTicket(Admission admission)
@@ -49,7 +53,8 @@ public sealed class RelayServer : IDisposable
     public void Dispose()
     {
         stopping.Set();
-        ticking.Join();
+        if (ticking.IsAlive)
+            ticking.Join();
         network.Stop(sendDisconnectMessages: true);
     }
 

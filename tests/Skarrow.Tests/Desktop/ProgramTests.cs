@@ -13,6 +13,7 @@ public sealed class ProgramTests : IDisposable
     [Theory]
     [InlineData("needs a display")]
     [InlineData("--turbo", "--turbo")]
+    [InlineData("cannot go with", "--host", "--join", "http://127.0.0.1:1")]
     public void A_start_that_cannot_work_is_refused_in_one_sentence(string expected, params string[] arguments)
     {
         var (exitCode, output) = Start(arguments);
