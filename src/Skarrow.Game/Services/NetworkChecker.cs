@@ -43,7 +43,11 @@ public sealed class NetworkChecker : Component
         while (true)
         {
             yield return Run(CheckInternetOnce());
-            yield return Wait.Seconds(IsInternetAvailable ? checkInterval : retryInterval);
+            // An extra cycle that finds the connection gone cuts the long wait short.
+            float due = Time.Now + checkInterval;
+            yield return Wait.Until(() => !wasOnline || Time.Now >= due);
+            if (!wasOnline)
+                yield return Wait.Seconds(retryInterval);
         }
     }
 

@@ -83,7 +83,8 @@ sealed class Api(IEndpointRouteBuilder routes, Accounts accounts, Action<string>
         {
             return await JsonSerializer.DeserializeAsync<T>(call.Request.Body, Wire.Json) ?? throw new JsonException();
         }
-        catch (JsonException)
+        // A key given twice shows as an ArgumentException.
+        catch (Exception error) when (error is JsonException or ArgumentException)
         {
             throw new Rejection(HttpStatusCode.BadRequest, "The request is malformed.");
         }

@@ -88,7 +88,7 @@ public sealed class Network(HttpMessageHandler? handler) : IDisposable
         {
             return JsonSerializer.Deserialize<T>(await reply.Content.ReadAsByteArrayAsync(), Wire.Json);
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or ArgumentException)
         {
             return default;
         }
