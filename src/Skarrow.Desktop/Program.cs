@@ -108,14 +108,29 @@ static class Program
     static void Play(RunOptions options)
     {
         using var loop = new GameLoop();
-        // Before the window, so that the embedded server starts while that opens.
-        using var run = new GameRun(options);
+        // The window must open on this thread. Meanwhile the game builds its first scene on another.
+        var starting = Task.Run(() => Start(options)).GetAwaiter();
+        try
+        {
+            using var window = new GameWindow();
+            var app = starting.GetResult().App;
+            using var speakers = new Speakers(app);
+            DesktopShell.Serve(app);
+            loop.Run(app, window);
+        }
+        finally
+        {
+            starting.GetResult().Dispose();
+        }
+    }
+
+    static GameRun Start(RunOptions options)
+    {
+        var run = new GameRun(options);
         if (options.HostPort is { } port)
             Console.WriteLine($"Friends ride along with: --join http://{Environment.MachineName}:{port}");
-        using var window = new GameWindow();
-        using var speakers = new Speakers(run.App);
-        DesktopShell.Serve(run.App);
-        loop.Run(run.App, window);
+        run.App.Frame(0);
+        return run;
     }
 
     static int Complain(string sentence, int exitCode)

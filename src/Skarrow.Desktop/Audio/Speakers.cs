@@ -19,6 +19,8 @@ public sealed unsafe class Speakers : IDisposable
 
     public Speakers(App app)
     {
+        using var scope = app.Enter();
+        HushAlsa();
         mixer = new GCHandle<AudioMixer>(app.Slots.GetOrCreate<AudioMixer>());
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -29,7 +31,7 @@ public sealed unsafe class Speakers : IDisposable
         if (stream is not null && SDL_ResumeAudioStreamDevice(stream))
             mixer.Target.Connect();
         else
-            app.Log.Write(LogLevel.Info, $"Playing without sound: {SDL_GetError()}");
+            Log.Info($"Playing without sound: {SDL_GetError()}");
     }
 
     public void Dispose()
@@ -38,6 +40,18 @@ public sealed unsafe class Speakers : IDisposable
         if (stream is not null)
             SDL_DestroyAudioStream(stream);
         mixer.Dispose();
+    }
+
+    // Without a sound card, Linux's sound library would print a page of complaints to the terminal.
+    static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

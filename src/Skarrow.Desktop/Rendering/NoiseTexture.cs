@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Skarrow.Desktop.Graphics;
 
@@ -33,6 +34,8 @@ static class NoiseTexture
         return sum;
     }
 
+    // It runs only at start-up, when unoptimised code would hold the first frame back by a tenth of a second.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void AddLayer(float[] sum, Random random, int cells, float weight)
     {
         byte[] corners = new byte[cells * cells];
