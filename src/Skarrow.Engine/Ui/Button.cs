@@ -37,9 +37,9 @@ public class Button(Action? action = null) : Panel
 
     bool IsDown => Interactable && (IsPressed || IsKeyHeld);
 
-    Color StateColor => !Interactable ? Colors.Disabled
-        : IsDown ? Colors.Pressed
-        : IsHovered ? Colors.Hover
+    Color StateColor => !Interactable ? Colors.Disabled ?? Colors.Normal.Shaded(0.6f)
+        : IsDown ? Colors.Pressed ?? Colors.Normal.Shaded(0.8f)
+        : IsHovered ? Colors.Hover ?? Colors.Normal.Shaded(1.2f)
         : Colors.Normal;
 
     private protected override Color Tint => Color * (tint ?? StateColor);

@@ -1,8 +1,7 @@
 namespace Skarrow.Engine.Ui;
 
-/// <summary>What a button's box is multiplied by in each state.</summary>
-public readonly record struct ButtonColors(Color Normal, Color Hover, Color Pressed, Color Disabled)
+/// <summary>What a button's box is multiplied by in each state. A state without a colour shades the normal one.</summary>
+public readonly record struct ButtonColors(Color Normal, Color? Hover = null, Color? Pressed = null, Color? Disabled = null)
 {
-    public static ButtonColors Default =>
-        new(Color.White, Color.White.Shaded(1.2f), Color.White.Shaded(0.8f), Color.White.Shaded(0.6f));
+    public static ButtonColors Default => new(Color.White);
 }

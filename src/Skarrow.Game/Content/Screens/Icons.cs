@@ -13,6 +13,7 @@ public static class Icons
     public static readonly IconSprite Calendar = new(0xF09D3);
     public static readonly IconSprite Camera = new(0xF15D9);
     public static readonly IconSprite Cart = new(0xF0110);
+    public static readonly IconSprite Cash = new(0xF0116);
     public static readonly IconSprite Check = new(0xF012C);
     public static readonly IconSprite ChevronDown = new(0xF0140);
     public static readonly IconSprite ChevronLeft = new(0xF0141);
@@ -40,6 +41,7 @@ public static class Icons
     public static readonly IconSprite Magnify = new(0xF034B);
     public static readonly IconSprite Menu = new(0xF035C);
     public static readonly IconSprite Minus = new(0xF0374);
+    public static readonly IconSprite Monitor = new(0xF0379);
     public static readonly IconSprite Offer = new(0xF046F);
     public static readonly IconSprite Offline = new(0xF05AA);
     public static readonly IconSprite Pin = new(0xF034E);
@@ -50,6 +52,7 @@ public static class Icons
     public static readonly IconSprite Road = new(0xF0462);
     public static readonly IconSprite Shield = new(0xF0565);
     public static readonly IconSprite Social = new(0xF0513);
+    public static readonly IconSprite Spark = new(0xF0AE2);
     public static readonly IconSprite Speed = new(0xF04C5);
     public static readonly IconSprite Stadium = new(0xF0720);
     public static readonly IconSprite Star = new(0xF04CE);

@@ -1,0 +1,72 @@
+using Skarrow.Game.Missions.Tasks;
+using Skarrow.Game.Platform;
+using Skarrow.Game.Platform.Advertising;
+using Skarrow.Game.Profile;
+using Skarrow.Game.Riding.Sessions;
+
+namespace Skarrow.Game.Frontend;
+
+/// <summary>The menu's full-screen panels, of which only the top one is shown.</summary>
+public sealed class MainMenuUIStackController : Component
+{
+    public const string MultiplayerPanelName = "MultiplayerNew";
+
+    public required Node startPanel;
+
+    readonly Stack<Node> panelStack = [];
+
+    static bool IsVip => PlayerOperations.Instance.vipLevel != 0;
+
+    public void PushPanel(Node panel)
+    {
+        if (panel.Active)
+            return;
+        if (panelStack.TryPeek(out var top))
+            top.Active = false;
+        panelStack.Push(panel);
+        panel.Active = true;
+        if (panel.Name == MultiplayerPanelName)
+            EnterMultiplayer();
+    }
+
+    /// <summary>Returns to the panel below. The last one stays, so that the screen is never empty.</summary>
+    public void GoBack()
+    {
+        if (panelStack.Count < 2)
+            return;
+        panelStack.Pop().Active = false;
+        panelStack.Peek().Active = true;
+    }
+
+    public void MultiplayerFastJoin()
+    {
+        if (Ads.IsInterstitialAllowed && !IsVip)
+            Ads.Service.ShowInterstitial(FastJoin);
+        else
+            FastJoin();
+    }
+
+    protected override void OnStart() => PushPanel(startPanel);
+
+    // The menu may be gone by the time an ad closes.
+    static void FastJoin() => Find.First<SessionBootstrap>()?.FastJoinMultiplayer();
+
+    static void EnterMultiplayer()
+    {
+        if (Ads.Service.IsInitialized && !IsVip)
+            ShowInterstitial();
+        MotoTaskManager.Instance.OnEnterMultiplayer();
+    }
+
+    static void ShowInterstitial()
+    {
+        if (Ads.IsInterstitialAllowed)
+        {
+            Ads.Service.ShowInterstitial();
+            return;
+        }
+        Log.Info("Interstitial not available");
+        DesignAnalytics.Error(
+            Severity.Warning, $"Interstitial not available for multiplayer panel!App version: {AppInfo.Version}");
+    }
+}
