@@ -48,7 +48,7 @@ public sealed class GameRun : IDisposable
 
     public App App { get; }
 
-    /// <summary>It starts beside the game, which waits for it behind its cover. Null when another server is used.</summary>
+    /// <summary>It starts while the game shows its cover. Null when another server is used.</summary>
     public Task<GameServer>? EmbeddedServer { get; }
 
     /// <summary>Quits, saves a last time, and only then stops the server and frees the data folder.</summary>

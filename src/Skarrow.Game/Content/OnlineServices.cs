@@ -11,7 +11,7 @@ using Skarrow.Game.Services;
 
 namespace Skarrow.Game.Content;
 
-/// <summary>What lasts the whole run: the data folder's files, the server's client, the record and the watchdog.</summary>
+/// <summary>What lasts the whole run: the data folder's files, the client, the record and the watchdog.</summary>
 static class OnlineServices
 {
     public static void Install(App app, GameOptions options)

@@ -46,7 +46,7 @@ public sealed partial class PlayerOperations
         return SaveSideRecord(IsGameEntryDataLoaded, Snapshot(GameEntryRecord));
     }
 
-    /// <summary>After a failure the answer is the earliest date and 0: see <see cref="IsGameEntryDataLoaded"/>.</summary>
+    /// <summary>A failure gives the earliest date and 0: see <see cref="IsGameEntryDataLoaded"/>.</summary>
     public async Task<(DateTime lastEntryDate, int gameEntryCount)> LoadGameEntryData()
     {
         IsGameEntryDataLoaded = await LoadSideRecord(GameEntryRecord);

@@ -22,6 +22,7 @@ public sealed partial class LiveLog : Component
             return;
         shown = log.Written;
         lines.DestroyChildren();
-        lines.Holding(log.Entries.Reverse().Select(each => lineTemplate(each.Level, ColorTag.Replace(each.Message, ""))));
+        foreach (var entry in log.Entries.Reverse())
+            lines.Add(lineTemplate(entry.Level, ColorTag.Replace(entry.Message, "")));
     }
 }

@@ -65,7 +65,8 @@ public sealed class RemoteConfigChecker : Component
 
     void ApplyPass(ZureZareConfig pass, DateTime fetchTime)
     {
-        var expiry = DateTimeOffset.Parse(pass.expireDate, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal);
+        var expiry = DateTimeOffset.Parse(
+            pass.expireDate, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal);
         zureZareExpirationDateText?.Text = $"ZureZare Expires: {(expiry.UtcDateTime - fetchTime).Days} days";
         zureZarePanelButton?.Interactable = pass.isEnabled;
     }

@@ -4,7 +4,7 @@ using Skarrow.Protocol.Web;
 
 namespace Skarrow.Game.Services;
 
-/// <summary>Asks the server for the date at each load of the menu, since the device's clock can be set at will.</summary>
+/// <summary>Asks the server for the date at each load of the menu, as the device's clock can be set.</summary>
 public sealed class TimeManager : Component
 {
     public static TimeManager? Instance => App.Current.Slots.Find<TimeManager>();

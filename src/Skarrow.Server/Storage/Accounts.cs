@@ -6,7 +6,7 @@ using Skarrow.Protocol.Web;
 
 namespace Skarrow.Server.Storage;
 
-/// <summary>The players, what they sign in with, and their tokens. Secrets and tokens are stored only as hashes.</summary>
+/// <summary>The players, what they sign in with, and their tokens. Both are stored only as hashes.</summary>
 public sealed class Accounts(Database database, TimeProvider clock)
 {
     const int SecretDigits = 64;
@@ -53,9 +53,9 @@ public sealed class Accounts(Database database, TimeProvider clock)
         if (owner == playerId)
             return;
         Rejection.Unless(owner is null, "That account belongs to another player.", HttpStatusCode.Conflict);
-        Rejection.Unless(
-            sql.Scalar($"SELECT 1 FROM credentials WHERE player = {playerId} AND kind = {CredentialKind.Account}") is null,
-            "This player is already linked with a different account.");
+        object? linked =
+            sql.Scalar($"SELECT 1 FROM credentials WHERE player = {playerId} AND kind = {CredentialKind.Account}");
+        Rejection.Unless(linked is null, "This player is already linked with a different account.");
         AddCredential(sql, CredentialKind.Account, secret, playerId);
     });
 
@@ -68,7 +68,7 @@ public sealed class Accounts(Database database, TimeProvider clock)
     public List<Player> All() => database.Transact(sql =>
         sql.Query($"SELECT id, name, banned, admin, creator FROM players ORDER BY rowid", ReadPlayer));
 
-    /// <summary>The operator's way to set flags; one that is not given stays. False when there is no such player.</summary>
+    /// <summary>For the operator. A flag that is not given stays. False when there is no such player.</summary>
     public bool SetFlags(string playerId, bool? banned = null, bool? admin = null, bool? creator = null) =>
         database.Transact(sql => sql.Execute($"""
             UPDATE players SET banned = coalesce({banned}, banned), admin = coalesce({admin}, admin),
@@ -81,7 +81,8 @@ public sealed class Accounts(Database database, TimeProvider clock)
         Rejection.Unless(
             secret.Length == SecretDigits && secret.All(char.IsAsciiHexDigit),
             $"A secret is {SecretDigits} hexadecimal digits.");
-        return (string?)sql.Scalar($"SELECT player FROM credentials WHERE kind = {kind} AND secret_hash = {Hash(secret)}");
+        string hash = Hash(secret);
+        return (string?)sql.Scalar($"SELECT player FROM credentials WHERE kind = {kind} AND secret_hash = {hash}");
     }
 
     static void AddCredential(Transaction sql, CredentialKind kind, string secret, string playerId) =>

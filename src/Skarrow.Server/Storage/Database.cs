@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Skarrow.Server.Storage;
 
-/// <summary>The server's SQLite file. All work happens in transactions, one at a time, each durable when it ends.</summary>
+/// <summary>The server's SQLite file. Transactions run one at a time, each durable when it ends.</summary>
 public sealed class Database : IDisposable
 {
     public const string FileName = "skarrow.db";

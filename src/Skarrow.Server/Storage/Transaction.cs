@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Skarrow.Server.Storage;
 
-/// <summary>Runs SQL written as interpolated strings. Every hole becomes a parameter, never a part of the text.</summary>
+/// <summary>Runs SQL written as interpolated strings. Every hole becomes a parameter, never text.</summary>
 public sealed class Transaction(SqliteConnection connection)
 {
     /// <returns>The number of rows changed.</returns>

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Skarrow.Game.Platform.Online;
 
-/// <summary>Sign-in and the signed-in player's cloud save. Every call fails with a <see cref="BackendException"/>.</summary>
+/// <summary>Sign-in and the player's cloud save. Every failure is a <see cref="BackendException"/>.</summary>
 public interface IBackend
 {
     /// <summary>Null until a sign-in has succeeded.</summary>

@@ -3,7 +3,7 @@ using Skarrow.Protocol.Web;
 
 namespace Skarrow.Game.Platform.Online;
 
-/// <summary>An account is a key file that can be carried to another machine. The file's name is the display name.</summary>
+/// <summary>An account is a key file that can be carried to another machine. Its name is the display name.</summary>
 /// <param name="file">The one that the player named at start, if any. It is made if absent.</param>
 /// <param name="signUpFolder">Where a player who named none keeps the one that linking makes.</param>
 public sealed class KeyFileAccount(string? file, string signUpFolder) : IPlatformAccount

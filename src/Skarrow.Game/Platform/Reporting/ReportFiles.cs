@@ -6,6 +6,7 @@ namespace Skarrow.Game.Platform.Reporting;
 /// <summary>Keeps the current app's log, analytics and error reports in files. Nothing leaves the machine.</summary>
 public sealed class ReportFiles : IDisposable
 {
+    readonly App app = App.Current;
     readonly CappedFile log;
     readonly Dictionary<ReportChannel, CappedFile> channels;
 
@@ -18,7 +19,7 @@ public sealed class ReportFiles : IDisposable
             [ReportChannel.DesignEvents] = Open("design-events.jsonl"),
             [ReportChannel.Errors] = Open("error-reports.jsonl"),
         };
-        App.Current.Log.Written += Write;
+        app.Log.Written += Write;
         Reports.Current.Sent += Write;
 
         CappedFile Open(string name) => new(Path.Combine(folder, name));
@@ -28,7 +29,7 @@ public sealed class ReportFiles : IDisposable
 
     public void Dispose()
     {
-        App.Current.Log.Written -= Write;
+        app.Log.Written -= Write;
         log.Dispose();
         foreach (var file in channels.Values)
             file.Dispose();
@@ -36,6 +37,8 @@ public sealed class ReportFiles : IDisposable
 
     void Write(LogEntry entry)
     {
+        // The host logs between frames too.
+        using var scope = app.Enter();
         log.Append($"{Now} {entry.Level,-7} {entry.Exception?.ToString() ?? entry.Message}");
         if (entry.Exception is { } error)
             ErrorReporting.Exception(error);

@@ -21,7 +21,8 @@ public sealed class PlayerOperationsTests : IDisposable
     [InlineData(2, 0.5f, -2500, false, false, -2500, 0, 0, "Loss")]
     [InlineData(0, 0, 0, false, false, 0, 0, 0, "Loss")]
     public void Gains_carry_the_bonus_and_count_for_the_task_and_spending_does_neither(
-        int vip, float rate, float amount, bool noTask, bool noBonus, float paid, float bonus, float counted, string sent)
+        int vip, float rate, float amount, bool noTask, bool noBonus,
+        float paid, float bonus, float counted, string sent)
     {
         var reports = new SentReports();
         float earned = 0;

@@ -21,7 +21,8 @@ public sealed class NetworkCheckerTests : OnlineGame
         Player.WaitForText("No internet connection", seconds: 3);
         Assert.True(GameScenes.IsActive(GameScenes.Menu));
 
-        Player.App.Scenes.Keep(new Node().With(new NetworkChecker { returnToMenu = () => Assert.Fail("A duplicate.") }));
+        var duplicate = new NetworkChecker { returnToMenu = () => Assert.Fail("A duplicate acted.") };
+        Player.App.Scenes.Keep(new Node().With(duplicate));
         Player.App.Scenes.Load(GameScenes.Menu);
         Player.Wait(1);
         Assert.True(Player.Sees("No internet connection"));
