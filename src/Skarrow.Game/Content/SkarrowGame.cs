@@ -5,6 +5,7 @@ using Skarrow.Game.Content.Sounds;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Platform.Advertising;
 using Skarrow.Game.Platform.Sheets;
+using Skarrow.Game.Profile;
 
 namespace Skarrow.Game.Content;
 
@@ -27,6 +28,7 @@ public static class SkarrowGame
         OnlineServices.Install(app, options);
         Dialogs.Instance.Look = DialogSheet.Build;
         app.Slots.Set<IAds>(app.Scenes.Keep(new Node("Ads")).Attach(AdScreens.Service()));
+        PlayerOperations.Instance.VipPlusGranted += () => Ads.Service.RemoveAds();
         app.Ui.Clicked += () => AudioMixer.Instance.Play(SoundBank.Instance.Click);
         app.Scenes.Load(GameScenes.Menu);
         return app;

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Skarrow.Engine.Ui;
 using Skarrow.Game.Garage;
+using Skarrow.Game.Garage.Advertising;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Platform.Online;
 using Skarrow.Game.Profile;
@@ -55,7 +56,7 @@ public sealed class RemoteConfigChecker : Component
         if (Number(config, "bonus_config", least: 0) is { } bonus)
             PlayerOperations.Instance.RemoteConfigBonusRate = (float)bonus;
         if (Number(config, "stadium_ad_interval", least: 1) is { } interval)
-            Prefs.Secure.SetInt("StadiumAdInterval", (int)interval);
+            Prefs.Secure.SetInt(InGameAds.IntervalKey, (int)interval);
         if (config.Record<ZureZareConfig>("zurezare_config") is { } pass)
             ApplyPass(pass, config.FetchTime);
         if (config.Record<InfiniteMultiplierConfig>("infinite_multiplier") is { } multipliers)

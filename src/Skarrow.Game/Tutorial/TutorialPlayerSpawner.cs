@@ -15,6 +15,9 @@ public sealed class TutorialPlayerSpawner : Component
     const float FirstTrackEnd = 5;
     const float SecondTrackEnd = 3;
 
+    /// <summary>Brings the bike to rest while the player reads, instead of letting it coast into the wall.</summary>
+    const float FinishingDrag = 1.5f;
+
     public required VirtualCamera tutorialCamera;
     public required DollyCart tutorialDollyCart;
     public required DollyCart newTutorialDollyCart;
@@ -47,6 +50,7 @@ public sealed class TutorialPlayerSpawner : Component
     {
         Log.Info("[TutorialPlayerSpawner] Tutorial flow completed.");
         isTutorialEndImageActive = tutorialEndImage.Active = true;
+        spawnedPlayer?.Get<Body>()?.Drag = FinishingDrag;
     }
 
     protected override void OnCreate()

@@ -1,5 +1,7 @@
 using Skarrow.Game.Content.Screens;
 using Skarrow.Game.Content.Screens.MainMenu;
+using Skarrow.Game.Garage.Advertising;
+using Skarrow.Game.Tutorial;
 
 namespace Skarrow.Game.Content.Scenes;
 
@@ -10,6 +12,10 @@ static class MenuScene
         var remote = MenuServices.Build(root);
         root.Add(new Showroom());
         var menu = new MenuFrame(root);
+        root.Holding(
+            new Node("Ads start").With(new InitializeMobileAds()),
+            new Node("Tutorial state").With(new TutorialStateManager()),
+            new Node("Tutorial manager").With(new TutorialManager { sessionBootstrap = menu.Bootstrap }));
         var home = new HomeScreen(menu);
         var play = new PlayScreen(menu);
         remote.maintenanceMode.multiplayerButton = play.Multiplayer;

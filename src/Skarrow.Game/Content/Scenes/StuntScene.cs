@@ -1,4 +1,5 @@
 using Skarrow.Game.Content.Models.Stadium;
+using Skarrow.Game.Garage.Advertising;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Riding;
 
@@ -12,6 +13,7 @@ static class StuntScene
             .Holding(StadiumModel.Build())
             .Holding(StadiumLayout.SpawnPoints.Select(spot => spot.Marker(RideTags.SpawnPoint)));
         var ride = RideKit.AddTo(root, GameScenes.Stunt);
+        root.With(new InGameAds { vip2Popup = ride.Screen.VipPopup });
         TutorialSet.AddTo(root, ride);
     }
 }

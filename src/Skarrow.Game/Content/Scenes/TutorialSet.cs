@@ -50,7 +50,7 @@ static class TutorialSet
         var set = new Node("Tutorial").With(flow, signpost)
             .Holding(screen.Overlay, screen.Root, flow.offerPopup, TutorialMarkings.Lane(), Area(spawner))
             .Holding(opening.Node, openingAim.Node, overProps.Node, spawner.newAimTarget, spawner.newSpawnPoint)
-            .Holding(TutorialStart.Marker(RideTags.TutorialSpawnPoint), PropRewards.On(screen.Root, []))
+            .Holding(TutorialStart.Marker(RideTags.TutorialSpawnPoint), PropField.Build([], screen.Root))
             .Holding(Props.SelectMany((kind, place) => Prop(kind, place, flow)));
         spawner.tutorialOnlyObjects.Add(set);
         // The spawner comes first: when it clears the set away, nothing in that has come to life yet.

@@ -1,6 +1,7 @@
 using Skarrow.Engine.Animation;
 using Skarrow.Engine.Input;
 using Skarrow.Game.Platform.Sessions;
+using Skarrow.Game.Tutorial;
 
 namespace Skarrow.Game.Riding.Riders;
 
@@ -75,10 +76,13 @@ public sealed class MotoAnimController : SessionComponent
             return;
         if (motoStatus.dislodged)
             OfferRemount();
-        else if (App.Input.WasPressed(Key.Return) && speed <= FastestDismount && waitTime == 0)
+        else if (WantsOnOrOff && speed <= FastestDismount && waitTime == 0)
             GetOnOrOff();
         waitTime = Math.Clamp(waitTime - Time.Delta, 0, SwitchSeconds);
     }
+
+    // In the tutorial Return means "next", and must not leave a new player standing beside the bike.
+    bool WantsOnOrOff => App.Input.WasPressed(Key.Return) && !TutorialStateManager.IsTutorialRunning;
 
     // The weight overshoots both ends a little, so that it is sure to arrive.
     static IEnumerable<Wait> Blend(int offset, Action<float> setWeight)

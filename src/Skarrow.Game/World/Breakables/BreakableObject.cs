@@ -12,8 +12,9 @@ public sealed class BreakableObject : Component, ITriggerListener
 {
     public const string BreakerTag = "Breaker";
 
-    // Debris never touches a bike, so the blow that would carry it along is given here.
-    const float CarriedSpeedShare = 0.65f;
+    // Debris never touches a bike, so the blow that it would get is given here. It outruns the bike, and so is seen.
+    const float CarriedSpeedShare = 1.25f;
+    const float MostSpread = 28, MostLift = 24;
     const float MostSpin = 9;
 
     /// <summary>The prop as one mesh. Its pieces stay switched off, and so cost nothing, until it breaks.</summary>
@@ -77,7 +78,8 @@ public sealed class BreakableObject : Component, ITriggerListener
         foreach (var body in childRigidbodies)
         {
             body.IsKinematic = false;
-            body.Velocity = carried + Vector3.UnitY * carried.Length() * Chance.Between(0.1f, 0.4f);
+            float heading = carried.Heading + Chance.Between(-MostSpread, MostSpread);
+            body.Velocity = Rotations.Euler(-Chance.Between(0, MostLift), heading, 0).Forward * carried.Length();
             body.AngularVelocity = Chance.InsideBall() * MostSpin;
             body.AddExplosionForce(explosionForce, breaker.Node.Position, explosionRadius);
         }

@@ -21,7 +21,7 @@ static class PropField
         {
             breakableObjects = props,
             rectParent = screen,
-            damageNumberPrefab = amount => Kit.Title($"+{amount}", 46).Set(it => it.Color = Theme.Gold),
+            damageNumberPrefab = amount => Kit.Title($"+{amount}", 54).Tinted(Theme.Gold).Outlined(3),
         });
     }
 }

@@ -7,25 +7,20 @@ namespace Skarrow.Game.Content.Models.Stadium;
 /// <summary>What shows the way in the tutorial. None of it is solid, so there is nothing to get stuck on.</summary>
 static class TutorialMarkings
 {
-    const float ArrowSpacing = 12;
+    const float LampSpacing = 12;
     const float GateHeight = 8;
-    const float AboveFloor = 0.03f;
 
     static readonly Paint Lit = new(Palette.Lime, glow: 1.6f);
     static readonly Color Light = Color.Hex(Palette.Lime).WithAlpha(0.7f);
 
-    /// <summary>Arrows between two rows of lamps, up to a lit gate.</summary>
+    /// <summary>Two rows of lamps beside the lane's painted arrows, up to a lit gate.</summary>
     public static Node Lane() => SceneryBlock.Build("Tutorial lane", block =>
     {
         const float side = StadiumLayout.TutorialLaneWidth / 2;
-        for (float ahead = ArrowSpacing; ahead < StadiumLayout.TutorialLaneLength; ahead += ArrowSpacing)
+        for (float ahead = LampSpacing; ahead < StadiumLayout.TutorialLaneLength; ahead += LampSpacing)
         {
-            using var _ = block.At(StadiumLayout.TutorialStart.Moved(ahead: ahead, up: AboveFloor));
-            block.Plain.BothSides(() =>
-            {
-                block.Plain.Face(Lit, Vector3.UnitY, new(0, 0, 3), new(2.2f, 0, 0), new(2.2f, 0, -1.8f), new(0, 0, 1.2f));
-                block.Plain.Box(Lit, new(side, 0.5f, 0), new(0.16f, 1, 0.16f));
-            });
+            using var _ = block.At(StadiumLayout.TutorialStart.Moved(ahead: ahead));
+            block.Plain.BothSides(() => block.Plain.Box(Lit, new(side, 0.5f, 0), new(0.16f, 1, 0.16f)));
             block.Glow(new(-side, 1, 0), 1, Light);
             block.Glow(new(side, 1, 0), 1, Light);
         }
@@ -39,7 +34,7 @@ static class TutorialMarkings
         {
             var gold = new Paint(Palette.Yellow, glow: 1.6f);
             using var upright = mesh.At(Vector3.Zero, Rotations.Euler(0, 0, 90));
-            mesh.Lathe(gold, [new(0, radius), new(2 * AboveFloor, radius - 0.1f), new(0, radius - 0.2f)], 32, capped: false);
+            mesh.Lathe(gold, [new(0, radius), new(0.06f, radius - 0.1f), new(0, radius - 0.2f)], 32, capped: false);
             mesh.Lathe(gold, [new(3.3f, 0), new(4, 0.45f), new(4, 0.16f), new(4.6f, 0.16f)], sides: 8);
         }),
         Surface.Matte)
