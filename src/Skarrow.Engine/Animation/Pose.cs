@@ -9,6 +9,8 @@ public readonly record struct Pose(Vector3 Position, Quaternion Rotation)
     public Pose Mirrored =>
         new(Position with { X = -Position.X }, new Quaternion(Rotation.X, -Rotation.Y, -Rotation.Z, Rotation.W));
 
+    public Pose Moved(Vector3 shift) => this with { Position = Position + shift };
+
     /// <inheritdoc cref="Scalar.Approach"/>
     public Pose Approach(Pose to, float fraction) =>
         new(Position.Approach(to.Position, fraction), Rotation.Approach(to.Rotation, fraction));

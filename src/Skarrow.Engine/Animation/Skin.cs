@@ -6,7 +6,9 @@ namespace Skarrow.Engine.Animation;
 /// Makes meshes follow bones. Each vertex hangs between two of them; blending them as dual quaternions keeps a knee
 /// or a twisted wrist from collapsing.
 /// </summary>
-/// <param name="bones">In the pose in which the meshes were modelled: unturned, and below <paramref name="root"/>.</param>
+/// <param name="bones">
+/// In the pose in which the meshes were modelled: unturned, and below <paramref name="root"/>.
+/// </param>
 /// <param name="reach">Metres from the first bone beyond which no pose takes a vertex.</param>
 public sealed class Skin(Node root, IReadOnlyList<Node> bones, float reach)
 {
@@ -30,7 +32,9 @@ public sealed class Skin(Node root, IReadOnlyList<Node> bones, float reach)
         }),
         mesh.Indices.ToArray());
 
-    /// <summary>For each bone, its turn and then its dual part, from the modelled pose to now, in the root's space.</summary>
+    /// <summary>
+    /// For each bone, its turn and then its dual part, from the modelled pose to now, in the root's space.
+    /// </summary>
     public ReadOnlySpan<Quaternion> Pose()
     {
         var intoRoot = root.Rotation.Inverted;

@@ -16,7 +16,9 @@ public sealed class TwoBoneIk(Node upper, Node lower, Node end, Vector3 jointDir
     public Node End => end;
     public float Length => upperLength + lowerLength;
 
-    /// <summary>Brings the end to a pose in the world, or as near as it gets, with the joint pointing one way.</summary>
+    /// <summary>
+    /// Brings the end to a pose in the world, or as near as it gets, with the joint pointing one way.
+    /// </summary>
     public void Reach(Vector3 target, Quaternion rotation, Vector3 jointTowards)
     {
         var offset = target - upper.Position;

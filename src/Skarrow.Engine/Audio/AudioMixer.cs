@@ -8,7 +8,9 @@ public sealed class AudioMixer
 {
     const int MostVoices = 48;
 
-    /// <summary>The level above which the mix is bent, ever more softly, to stay short of <see cref="Ceiling"/>.</summary>
+    /// <summary>
+    /// The level above which the mix is bent, ever more softly, to stay short of <see cref="Ceiling"/>.
+    /// </summary>
     const float Knee = 0.6f, Ceiling = 0.98f;
 
     readonly Lock gate = new();

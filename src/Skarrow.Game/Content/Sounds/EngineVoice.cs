@@ -20,7 +20,7 @@ sealed record EngineVoice(float Rpm, float[] Firings, float Pipe, float Boom, fl
     const float Roughness = 0.16f, Jitter = 3;
 
     /// <summary>Cylinders have headers of unlike length, which is the growl below the firing note.</summary>
-    const float CylinderImbalance = 0.3f;
+    const float CylinderImbalance = 0.5f;
 
     public static EngineVoice Of(EngineKind kind) => kind switch
     {
@@ -46,10 +46,10 @@ sealed record EngineVoice(float Rpm, float[] Firings, float Pipe, float Boom, fl
             }
         }
         return synth
-            .HighPass(35)
+            .HighPass(70)
             .Echo(2 * Pipe / SoundSpeedInExhaust, feedback: -0.5f)
             .Resonate(Boom, 1.6f)
-            .Resonate(Boom * 3.3f, 1.2f)
+            .Resonate(Boom * 3.3f, 2.4f)
             .Saturate(2.6f)
             .LowPass(Brightness)
             .HighPass(30)

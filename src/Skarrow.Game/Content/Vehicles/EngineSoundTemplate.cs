@@ -21,7 +21,7 @@ static class EngineSoundTemplate
             engineSounds = new EngineSounds
             {
                 EngineFlow = 9,
-                idlePitch = 0.26f,
+                idlePitch = 0.3f,
                 gearPitchFactor = 0.15f,
                 airbornePitchFactor = 0.5f,
                 speedPitchFactor = PitchFromTopSpeed / topSpeed,

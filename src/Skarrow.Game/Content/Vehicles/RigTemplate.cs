@@ -14,7 +14,7 @@ static class RigTemplate
     const float GripSweep = 14, ThrottleTurn = 26;
 
     /// <summary>Hips and chest both go into a bend, and hardly up and down against the seat.</summary>
-    static readonly Vector3 HipSpace = new(1.5f, 0.4f, 0.4f), ChestSpace = new(-2.6f, 0.6f, 0.9f);
+    static readonly Vector3 HipSpace = new(1.5f, 0.4f, 0.4f), ChestSpace = new(-2.6f, 0.25f, 0.7f);
 
     static readonly Vector3 Gaze = new(0, 0.3f, 6);
 
@@ -75,7 +75,8 @@ static class RigTemplate
     {
         var drop = open.Position - shut.Position;
         var space = shut with { Rotation = Rotations.FromTo(-Vector3.UnitY, drop) };
-        var target = Space(bars, "RightHandIK", space, new Vector3(drop.Length() / MotoProceduralIKHandler.ThrottleDrop));
+        var scale = new Vector3(drop.Length() / MotoProceduralIKHandler.ThrottleDrop);
+        var target = Space(bars, "RightHandIK", space, scale);
         return Turning(target, shut.Rotation, open.Rotation, MotoProceduralIKHandler.FullThrottle);
     }
 
@@ -88,7 +89,10 @@ static class RigTemplate
         return target.Attach(new RigConstraint { Offset = offset });
     }
 
-    static Node Space(Node parent, string name, Pose origin, Vector3 scale) => parent
-        .Add(new Node($"{name} space") { LocalPosition = origin.Position, LocalRotation = origin.Rotation, LocalScale = scale })
-        .Add(new Node(name));
+    static Node Space(Node parent, string name, Pose origin, Vector3 scale)
+    {
+        var space = parent.Add(new Node($"{name} space") { LocalScale = scale });
+        (space.LocalPosition, space.LocalRotation) = origin;
+        return space.Add(new Node(name));
+    }
 }

@@ -23,7 +23,8 @@ public sealed class MotoProceduralIKHandler : Component
 
     public required MotoController motoController;
     public required MotoAnimController motoAnimController;
-    public required Node hipIKTarget, chestIKTarget, headIKTarget, leftFootIKTarget, rightFootIKTarget, rightHandIKTarget;
+    public required Node hipIKTarget, chestIKTarget, headIKTarget;
+    public required Node leftFootIKTarget, rightFootIKTarget, rightHandIKTarget;
 
     /// <summary>The least and the greatest weight of each constraint.</summary>
     public Vector2 chestIKRange = new(0, 1), hipIKRange = new(0, 1), headIKRange = new(0, 1);

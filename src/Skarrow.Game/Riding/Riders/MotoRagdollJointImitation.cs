@@ -2,10 +2,14 @@ using Skarrow.Engine.Physics;
 
 namespace Skarrow.Game.Riding.Riders;
 
-/// <summary>Starts a ragdoll in the seated rider's pose, throws it, and has its joints imitate an animated copy.</summary>
+/// <summary>
+/// Starts a ragdoll in the seated rider's pose, throws it, and has its joints imitate an animated copy.
+/// </summary>
 public sealed class MotoRagdollJointImitation : Component
 {
-    /// <summary>The bars trip him: the share of his speed that turns upward, and radians of tumble for each metre.</summary>
+    /// <summary>
+    /// The bars trip him: the share of his speed that turns upward, and radians of tumble for each metre.
+    /// </summary>
     const float Vault = 0.4f, Tumble = 0.3f;
 
     /// <summary>Any faster, and the joints would be seen to stretch when he lands.</summary>

@@ -1,11 +1,15 @@
 namespace Skarrow.Game.Riding.Riders;
 
-/// <summary>The rider's own movement, before any target pulls at him: breathing, tucking in, paddling backwards.</summary>
+/// <summary>
+/// The rider's own movement, before any target pulls at him: breathing, tucking in, paddling backwards.
+/// </summary>
 public sealed class RiderAnimator : Component
 {
     public const string Idle = "MotoIdle", IdleToStart = "MotoIdleToStart", Reverse = "MotoReverse";
 
-    /// <summary>Two speeds for each change of clip, so that a bike creeping along does not make the foot dither.</summary>
+    /// <summary>
+    /// Two speeds for each change of clip, so that a bike creeping along does not make the foot dither.
+    /// </summary>
     const float StartsAbove = 1.2f, StopsBelow = 0.8f, ReversesBelow = -0.4f, StandsAbove = -0.2f;
 
     const float TuckFrom = 12, TuckedAt = 45;

@@ -8,12 +8,21 @@ namespace Skarrow.Game.Riding.Riders;
 /// </summary>
 public sealed class RiderRig : Component
 {
-    const float TuckLean = 22, DeepestLean = 62, BreathLean = 0.7f, RiseLean = 12;
+    /// <summary>
+    /// Degrees further forward: in a full tuck, up on the pegs, with the nose at the sky, breathing in.
+    /// </summary>
+    const float TuckLean = 22, RiseLean = 12, ClimbLean = 34, BreathLean = 0.7f;
 
-    /// <summary>The share of a target's turn that hips and chest take: all of it would twist him off the seat.</summary>
+    const float DeepestLean = 62;
+
+    /// <summary>
+    /// The share of a target's turn that hips and chest take: all of it would twist him off the seat.
+    /// </summary>
     const float TurnShare = 0.4f;
 
-    /// <summary>The share of the bars' turn that the shoulders follow, and of the bike's roll that the head undoes.</summary>
+    /// <summary>
+    /// The share of the bars' turn that the shoulders follow, and of the bike's roll that the head undoes.
+    /// </summary>
     const float SteerShare = 0.45f, HeadLevelling = 0.6f;
 
     const float FootRate = 16;
@@ -44,6 +53,8 @@ public sealed class RiderRig : Component
     /// <summary>From 0, standing beside the bike, to 1, riding it.</summary>
     public float Weight { get; set => field = Scalar.Clamp01(value); } = 1;
 
+    Vector3 Skyward => body.Rotation.Inverted.Up;
+
     protected override void OnCreate()
     {
         (restHips, restChest, restHand) = (GoalOf(hips), GoalOf(chest), GoalOf(leftHand));
@@ -56,9 +67,8 @@ public sealed class RiderRig : Component
             return;
         var stance = standing.Approach(Riding(), Weight);
         float midway = MathF.Sin(Weight * MathF.PI);
-        var swinging = stance.RightFoot.End;
-        stance.Hips = stance.Hips with { Position = stance.Hips.Position + MountingHop * midway };
-        stance.RightFoot = stance.RightFoot with { End = swinging with { Position = swinging.Position + LegSwing * midway } };
+        stance.Hips = stance.Hips.Moved(MountingHop * midway);
+        stance.RightFoot = stance.RightFoot with { End = stance.RightFoot.End.Moved(LegSwing * midway) };
         stance.Apply(body);
     }
 
@@ -66,13 +76,13 @@ public sealed class RiderRig : Component
     {
         var (left, chestGoal) = (GoalOf(leftHand), GoalOf(chest));
         var barsTurn = Quaternion.Identity.Approach(left.Rotation * restHand.Rotation.Inverted, SteerShare);
-        float tucked = MathF.Min(lean + animator.Tuck * TuckLean + animator.Rise * RiseLean, DeepestLean);
+        float crouch = animator.Tuck * TuckLean + animator.Rise * RiseLean + Scalar.Clamp01(Skyward.Z) * ClimbLean;
         float elbowsOut = float.Lerp(0.9f, 0.45f, animator.Tuck);
         MoveFeet();
         return new Stance
         {
             Hips = Hips(),
-            Lean = tucked + RiderAnimator.Breath * BreathLean,
+            Lean = MathF.Min(lean + crouch, DeepestLean) + RiderAnimator.Breath * BreathLean,
             NeckShift = Pull(chest, restChest, ChestPlay),
             ChestTurn = barsTurn.Approach(barsTurn * chestGoal.Rotation, chest.Weight * TurnShare),
             Head = Gaze(),
@@ -103,8 +113,7 @@ public sealed class RiderRig : Component
         var toTarget = GoalOf(head).Position - restChest.Position;
         // In the middle of a flip the target may pass behind him, and a neck does not turn that far.
         toTarget.Z = MathF.Max(toTarget.Z, MathF.Max(MathF.Abs(toTarget.X), 1));
-        var skyward = body.Rotation.Inverted.Up;
-        var up = Vector3.UnitY + Vector3.UnitX * skyward.X * HeadLevelling;
+        var up = Vector3.UnitY + Vector3.UnitX * Skyward.X * HeadLevelling;
         return Quaternion.Identity.Approach(Rotations.Facing(toTarget, up), head.Weight);
     }
 
@@ -112,8 +121,9 @@ public sealed class RiderRig : Component
     void MoveFeet()
     {
         var (sin, cos) = MathF.SinCos(animator.Paddle);
-        var paddling = groundFoot with { Position = groundFoot.Position + PaddleStride * new Vector3(0, MathF.Max(cos, 0), sin) };
-        var left = paddling.Approach(GoalOf(leftFootIdle), leftFootIdle.Weight).Approach(GoalOf(leftFoot), leftFoot.Weight);
+        var left = groundFoot.Moved(PaddleStride * new Vector3(0, MathF.Max(cos, 0), sin))
+            .Approach(GoalOf(leftFootIdle), leftFootIdle.Weight)
+            .Approach(GoalOf(leftFoot), leftFoot.Weight);
         shownLeftFoot = shownLeftFoot.Approach(left, Time.Delta * FootRate);
         shownRightFoot = shownRightFoot.Approach(GoalOf(rightFoot), Time.Delta * FootRate);
     }

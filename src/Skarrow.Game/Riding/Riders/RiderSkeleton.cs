@@ -2,7 +2,9 @@ using Skarrow.Engine.Animation;
 
 namespace Skarrow.Game.Riding.Riders;
 
-/// <summary>The bones of a rider of 1.75 m. Unturned, they stand upright with the limbs hanging straight down.</summary>
+/// <summary>
+/// The bones of a rider of 1.75 m. Unturned, they stand upright with the limbs hanging straight down.
+/// </summary>
 public class RiderSkeleton : Node
 {
     public const float UpperArm = 0.29f, Forearm = 0.27f, Thigh = 0.43f, Shin = 0.42f;

@@ -35,19 +35,29 @@ static class Arm
 
     public static void Build(MeshBuilder mesh)
     {
-        var sleeve = Girth.Loft(mesh, Leather, Sleeve, sides: 14);
-        var gauntlet = Girth.Loft(mesh, TrimLeather, Gauntlet, sides: 14);
+        var sleeve = Girth.Loft(mesh, Leather, Sleeve, sides: 12);
+        var gauntlet = Girth.Loft(mesh, Leather, Gauntlet, sides: 16);
         Band(top: 0.12f, bottom: -0.12f).Lay(mesh, sleeve, MainLeather);
-        Band(top: -0.12f, bottom: -0.155f).Lay(mesh, sleeve, TrimLeather);
-        Band(top: -0.385f, bottom: -0.42f).Lay(mesh, sleeve, MainLeather);
         if (mesh.IsNear)
         {
-            Stencil.Side((-1, -0.522f), (1, -0.522f), (1, -0.545f), (-1, -0.545f)).Lay(mesh, gauntlet, Stretch);
-            mesh.Ball(Titanium, new(0.05f, 0.012f, 0), new(0.025f, 0.038f, 0.036f), sides: 8);
-            mesh.Ball(Carbon, new(0.012f, Elbow - 0.03f, -0.04f), new(0.032f, 0.055f, 0.026f), sides: 7);
+            Band(top: -0.12f, bottom: -0.155f).Lay(mesh, sleeve, TrimLeather);
+            Cuff(mesh, gauntlet);
+            mesh.Ball(Titanium, new(0.05f, 0.012f, 0), new(0.025f, 0.038f, 0.036f), sides: 6);
+            mesh.Ball(Carbon, new(0.012f, Elbow - 0.03f, -0.04f), new(0.032f, 0.055f, 0.026f), sides: 6);
         }
         using (mesh.At(RiderSkeleton.Fist + Vector3.UnitY * Wrist, Rotations.Euler(90, 0, 0)))
             mesh.Stamp(MeshBuilder.Build(Glove.Build, mesh.Detail));
+    }
+
+    // First person looks straight at it.
+    static void Cuff(MeshBuilder mesh, Range gauntlet)
+    {
+        var chevron = Stencil.Paired((0, -0.492f), (0.055f, -0.468f), (0.055f, -0.486f), (0, -0.512f));
+        Ring(top: -0.45f, bottom: -0.466f).Lay(mesh, gauntlet, MainLeather);
+        chevron.Lay(mesh, gauntlet, TrimLeather);
+        Ring(top: -0.528f, bottom: -0.546f).Lay(mesh, gauntlet, Stretch, layer: 2);
+
+        static Stencil Ring(float top, float bottom) => Stencil.Side((-1, top), (1, top), (1, bottom), (-1, bottom));
     }
 
     // All round the arm, and lower on the outside.

@@ -31,15 +31,17 @@ static class Glove
 
     public static void Build(MeshBuilder mesh)
     {
-        var palm = mesh.Capture(() => mesh.Loft(Leather, Palm, sides: 12, steps: 2));
+        var palm = mesh.Capture(() => mesh.Loft(Leather, Palm, sides: 14, steps: 1));
         if (!mesh.IsNear)
         {
             mesh.Box(Leather, new(0, 0.004f, 0.018f), new(0.085f, 0.07f, 0.05f));
             return;
         }
         var back = Stencil.Side((-0.08f, 0.07f), (-0.08f, 0.048f), (-0.02f, 0.03f), (-0.02f, 0.07f));
+        var stripe = Stencil.Side((-0.05f, 0.07f), (-0.066f, 0.02f), (-0.058f, 0.02f), (-0.04f, 0.07f));
         back.Lay(mesh, palm, MainLeather);
-        mesh.Tube(Leather, Thumb, sides: 7);
+        stripe.Lay(mesh, palm, TrimLeather, layer: 2);
+        mesh.Tube(new Brush((along, _) => along is > 0.5f and < 0.75f ? MainLeather : Leather), Thumb, sides: 8);
         mesh.Box(Carbon, new(0, 0.047f, -0.01f), new(0.086f, 0.016f, 0.032f), bevel: 0.007f);
         for (int finger = 0; finger < 4; finger++)
             Finger(mesh, (finger - 1.5f) * FingerSpacing, size: finger == 3 ? 0.9f : 1);
@@ -48,7 +50,8 @@ static class Glove
     static void Finger(MeshBuilder mesh, float x, float size)
     {
         var armoured = new Brush((along, _) => along is > 0.25f and < 0.5f ? TrimLeather : Leather);
-        mesh.Tube(armoured, [.. Curl.Select(at => new Knot(x, at.Y * size, at.Z * size, FingerRadius * size))], sides: 7);
-        mesh.Ball(Titanium, new(x * 0.92f, 0.053f, -0.007f), new(0.008f, 0.006f, 0.012f), sides: 6);
+        var knots = Array.ConvertAll(Curl, at => new Knot(x, at.Y * size, at.Z * size, FingerRadius * size));
+        mesh.Tube(armoured, knots, sides: 6);
+        mesh.Ball(Titanium, new(x * 0.92f, 0.053f, -0.007f), new(0.008f, 0.006f, 0.012f), sides: 5);
     }
 }

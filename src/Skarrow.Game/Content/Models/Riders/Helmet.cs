@@ -27,7 +27,7 @@ static class Helmet
 
     public static void Build(MeshBuilder mesh)
     {
-        var shell = Girth.Loft(mesh, TrimShell, Shell, sides: 22, steps: 2, roundness: 0.95f, ShapeJaw);
+        var shell = Girth.Loft(mesh, TrimShell, Shell, sides: 20, steps: 2, roundness: 0.95f, ShapeJaw);
         Graphics(mesh, shell);
         Eyeport(mesh, shell);
         mesh.Loft(Carbon, Spoiler, roundness: 0.55f, sides: 10, steps: 1);
@@ -51,6 +51,8 @@ static class Helmet
         var rim = Stencil.Side((0.2f, -0.143f), (-0.16f, -0.078f), (-0.16f, -0.2f), (0.2f, -0.2f));
         jawSweep.Lay(mesh, shell, MainShell);
         crownStripe.Lay(mesh, shell, MainShell);
+        if (!mesh.IsNear)
+            return;
         templeFlash.Lay(mesh, shell, Carbon);
         rim.Lay(mesh, shell, Stretch, layer: 2);
     }
@@ -58,7 +60,7 @@ static class Helmet
     static void Eyeport(MeshBuilder mesh, Range shell)
     {
         var seal = Stencil.Side((0.2f, 0.066f), (0.02f, 0.046f), (-0.012f, 0.018f), (0.04f, -0.044f), (0.2f, -0.078f));
-        var visor = Stencil.Side((0.2f, 0.057f), (0.028f, 0.038f), (0.012f, 0.012f), (0.048f, -0.036f), (0.2f, -0.068f));
+        var visor = Stencil.Side((0.2f, 0.057f), (0.028f, 0.038f), (0.012f, 0.012f), (0.05f, -0.036f), (0.2f, -0.068f));
         var chinVent = Stencil.Through((-0.036f, -0.085f), (0.036f, -0.085f), (0.016f, -0.122f), (-0.016f, -0.122f));
         seal.Lay(mesh, shell, Stretch, layer: 2);
         visor.Lay(mesh, shell, Visor, layer: 4);

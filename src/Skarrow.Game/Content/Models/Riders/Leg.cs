@@ -47,11 +47,12 @@ static class Leg
 
     public static void Build(MeshBuilder mesh)
     {
-        var trouser = Girth.Loft(mesh, Leather, Trouser, sides: 14);
+        var trouser = Girth.Loft(mesh, Leather, Trouser, sides: 12);
         var thighPanel = Stencil.Side((0.11f, -0.06f), (0.11f, -0.3f), (0.03f, -0.36f), (-0.035f, -0.02f));
         var thighStripe = Stencil.Side((-0.035f, -0.02f), (0.03f, -0.36f), (0.012f, -0.36f), (-0.062f, -0.02f));
-        thighPanel.Towards(new(1, 0, 0.25f)).Lay(mesh, trouser, MainLeather);
-        thighStripe.Towards(Vector3.UnitX).Lay(mesh, trouser, TrimLeather);
+        thighPanel.Lay(mesh, trouser, MainLeather);
+        if (mesh.IsNear)
+            thighStripe.Towards(Vector3.UnitX).Lay(mesh, trouser, TrimLeather);
         using (mesh.At(new(0.058f, Knee - 0.075f, 0.022f), yaw: -20))
             mesh.Box(TrimShell, default, new(0.032f, 0.09f, 0.064f), bevel: 0.014f);
         Boot(mesh);

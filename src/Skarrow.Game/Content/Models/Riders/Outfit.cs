@@ -4,14 +4,17 @@ using Skarrow.Game.Content.Models.Bikes;
 
 namespace Skarrow.Game.Content.Models.Riders;
 
-/// <summary>The colours of a rider's kit. All riders share their meshes, and differ only in these paint slots.</summary>
+/// <summary>
+/// The colours of a rider's kit. All riders share their meshes, and differ only in these paint slots.
+/// </summary>
 public sealed record Outfit(Color Main, Color Trim)
 {
+    // The lower slots belong to the bike, whose versions repaint everything that it carries.
     internal static readonly Paint
-        MainLeather = new(0xC01020, smooth: 0.42f) { Slot = 0 },
-        TrimLeather = new(0xE8E8E8, smooth: 0.42f) { Slot = 1 },
-        MainShell = new(0xC01020, smooth: 0.85f) { Slot = 2 },
-        TrimShell = new(0xE8E8E8, smooth: 0.85f) { Slot = 3 },
+        MainLeather = new(0xC01020, smooth: 0.42f) { Slot = 4 },
+        TrimLeather = new(0xE8E8E8, smooth: 0.42f) { Slot = 5 },
+        MainShell = new(0xC01020, smooth: 0.85f) { Slot = 6 },
+        TrimShell = new(0xE8E8E8, smooth: 0.85f) { Slot = 7 },
         Leather = new(0x24262D, smooth: 0.45f),
         Stretch = new(0x121317, smooth: 0.1f),
         Carbon = new(0x15161A, metal: 0.2f, smooth: 0.8f),

@@ -7,7 +7,7 @@ namespace Skarrow.Game.Content.Models.Riders;
 /// <summary>The meshes that all of an app's riders share, bound to the bones of <see cref="RiderSkeleton"/>.</summary>
 sealed class RiderMeshes
 {
-    const float FarDetail = 0.4f;
+    const float FarDetail = 0.35f;
 
     /// <summary>How far to either side of a joint the leather gives, in metres.</summary>
     const float BackGive = 0.09f, KneeGive = 0.075f, ElbowGive = 0.06f, EndGive = 0.03f;

@@ -43,6 +43,7 @@ static class Torso
             return;
         Chevrons(mesh, hump);
         RaceNumber(mesh, trunk);
+        Chest(mesh, trunk);
     }
 
     // Front and back, colour runs from the shoulders to a point at the waist, edged by a line of trim.
@@ -63,6 +64,14 @@ static class Torso
 
         static Stencil Chevron(float y) =>
             Stencil.Paired((0, y), (0.08f, y + 0.06f), (0.08f, y + 0.03f), (0, y - 0.03f));
+    }
+
+    static void Chest(MeshBuilder mesh, Range trunk)
+    {
+        var wing = Stencil.Paired((0, 0.34f), (0.14f, 0.43f), (0.12f, 0.375f), (0, 0.295f));
+        var zip = Stencil.Through((-0.005f, 0.53f), (0.005f, 0.53f), (0.005f, 0.03f), (-0.005f, 0.03f));
+        wing.Towards(Vector3.UnitZ).Lay(mesh, trunk, TrimLeather, layer: 2);
+        zip.Towards(Vector3.UnitZ).Lay(mesh, trunk, Stretch, layer: 3);
     }
 
     static void RaceNumber(MeshBuilder mesh, Range trunk)

@@ -18,7 +18,10 @@ public sealed class RagdollTests
         ride.RunUntil(() => ride.Status.dislodged);
         var ragdoll = ride.Status.instantiatedRagdoll!.GetBelow<MotoRagdollJointImitation>()!.ragdoll;
         foreach (var (thrown, seated) in ragdoll.Bones.Zip(ride.Rider.Bones))
-            Assert.InRange(Vector3.Distance(ragdoll.ToLocal(thrown.Position), ride.Rider.ToLocal(seated.Position)), 0, 0.02f);
+        {
+            var offset = ragdoll.ToLocal(thrown.Position) - ride.Rider.ToLocal(seated.Position);
+            Assert.InRange(offset.Length(), 0, 0.02f);
+        }
 
         ride.Run(4.9f, () => Assert.InRange(WidestJoint(), 0, 0.25f));
 

@@ -7,7 +7,8 @@ namespace Skarrow.Tests.Game.Riding.Riders;
 public sealed class RiderTests
 {
     public static TheoryData<Type> Designs =>
-        [.. typeof(BikeDesign).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BikeDesign)) && !type.IsAbstract)];
+        [.. typeof(BikeDesign).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(BikeDesign)) && !type.IsAbstract)];
 
     [Theory]
     [MemberData(nameof(Designs))]
