@@ -26,7 +26,7 @@ static class Program
         };
         var host = new Option<int?>("--host")
         {
-            Description = $"Lets other machines join this game's rooms, on TCP and UDP port {ServerOptions.UsualPort} or PORT.",
+            Description = $"Lets other machines join, on TCP and UDP port {ServerOptions.UsualPort} or PORT.",
             HelpName = "PORT",
             Arity = ArgumentArity.ZeroOrOne,
             CustomParser = Port,
@@ -83,7 +83,8 @@ static class Program
     }
 
     static string UsualDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Skarrow");
 
     static int Run(RunOptions options)

@@ -46,7 +46,8 @@ sealed unsafe class GpuTexture : IDisposable
     {
         Bind(0);
         gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         return this;
     }
 

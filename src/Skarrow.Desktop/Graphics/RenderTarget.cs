@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Skarrow.Desktop.Graphics;
 
-/// <summary>Somewhere to draw: the window, or textures and buffers of its own. It does not own a texture it is given.</summary>
+/// <summary>Somewhere to draw: the window, buffers of its own, or a texture that stays its giver's.</summary>
 sealed class RenderTarget(GL gl, uint handle, int width, int height) : IDisposable
 {
     const FramebufferTarget Both = FramebufferTarget.Framebuffer;
@@ -48,7 +48,8 @@ sealed class RenderTarget(GL gl, uint handle, int width, int height) : IDisposab
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Handle);
         var (bottom, top) = upsideDown ? (other.Height, 0) : (0, other.Height);
         gl.BlitFramebuffer(
-            0, 0, width, height, 0, bottom, other.Width, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+            0, 0, width, height, 0, bottom, other.Width, top,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
     }
 
     public void Dispose()

@@ -7,12 +7,15 @@ namespace Skarrow.Desktop.Host;
 /// <summary>Runs an app in the window, in real time.</summary>
 public sealed class GameLoop : IDisposable
 {
+    /// <summary>How the log's line about the first frame begins.</summary>
+    public const string FirstFrameShown = "First frame shown";
+
     readonly PosixSignalRegistration[] signals;
     readonly Stopwatch watch = new();
     TimeSpan nextFrameDue;
     volatile bool interrupted;
 
-    /// <summary>Until it is disposed, an interrupt or a request to terminate ends the loop instead of the process.</summary>
+    /// <summary>From now on SIGINT and SIGTERM end the loop instead of the process.</summary>
     public GameLoop() => signals =
     [
         PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt),
@@ -22,6 +25,9 @@ public sealed class GameLoop : IDisposable
     /// <summary>Returns when the window has been closed or the process told to end.</summary>
     public void Run(App app, GameWindow window)
     {
+        window.Pump(app);
+        window.Draw(app);
+        app.Log.Write(LogLevel.Info, $"{FirstFrameShown}, by {window.Driver}");
         watch.Restart();
         var lastFrame = nextFrameDue = TimeSpan.Zero;
         while (window.Pump(app) && !interrupted)

@@ -17,7 +17,7 @@ public sealed class GameRun : IDisposable
 
     readonly FileStream folderLock;
 
-    /// <exception cref="StartupException">The data folder cannot be used, another game is using it, or the port is taken.</exception>
+    /// <exception cref="StartupException">The data folder is unusable or in use, or the port is taken.</exception>
     public GameRun(RunOptions options)
     {
         folderLock = Lock(options.DataFolder);

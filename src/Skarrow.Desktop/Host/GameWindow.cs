@@ -44,6 +44,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public RenderStatistics Statistics => renderer.Statistics;
 
+    /// <summary>What draws the window, in the driver's own words.</summary>
+    public string Driver => $"{gl.GetStringS(StringName.Renderer)}, OpenGL {gl.GetStringS(StringName.Version)}";
+
     /// <summary>The frames a second that the window's monitor shows.</summary>
     public float RefreshRate
     {
@@ -111,8 +114,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        if (OperatingSystem.IsMacOS())
-            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        // Without this macOS offers no core profile.
+        SDL_GL_SetAttribute(
+            SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
     }
 

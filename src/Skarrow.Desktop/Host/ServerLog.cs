@@ -1,6 +1,6 @@
 namespace Skarrow.Desktop.Host;
 
-/// <summary>Carries the embedded server's lines into the game's log. The server starts before the game exists.</summary>
+/// <summary>Carries the embedded server's lines into the game's log. It starts before the game exists.</summary>
 sealed class ServerLog
 {
     readonly TaskCompletionSource<App> game = new();

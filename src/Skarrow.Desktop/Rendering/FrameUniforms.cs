@@ -8,7 +8,8 @@ namespace Skarrow.Desktop.Rendering;
 readonly struct FrameUniforms(in View view, Atmosphere air, in ShadowView? shadows, int shadowMapSize, float time)
 {
     static readonly Vector3 OverTheShoulder = Vector3.Normalize(new Vector3(0.45f, 0.5f, -0.75f));
-    static readonly Matrix4x4 ClipToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+    static readonly Matrix4x4 ClipToTexture =
+        Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
     readonly Vector4 eye = new(view.Eye, time);
     readonly Vector4 sun = new(air.SunDirection.Normalized, 1 / air.HazeDistance);

@@ -12,8 +12,11 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
 {
     const int PrintWidth = 512;
 
+    /// <summary>Few, since uploading one again is only a copy, and a scene that has been left is large.</summary>
+    const int FramesMeshesAreKept = 30;
+
     readonly GpuCache<Drawing, GpuTexture> prints = new(drawing => Upload(gl, drawing));
-    readonly GpuCache<Mesh, VertexBuffer<Vertex>> buffers = new(mesh => Upload(gl, mesh));
+    readonly GpuCache<Mesh, VertexBuffer<Vertex>> buffers = new(mesh => Upload(gl, mesh), FramesMeshesAreKept);
     readonly Dictionary<SurfaceVariant, MeshProgram> programs = [];
     MeshProgram? rigidDepths, skinnedDepths;
 
@@ -80,7 +83,8 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
     static GpuTexture Upload(GL gl, Drawing drawing)
     {
         using var bitmap = Baker.Sprite(drawing, PrintWidth, (int)(PrintWidth / drawing.Aspect));
-        return GpuTexture.Rgba(gl, bitmap.Width, bitmap.Height).Write<byte>(bitmap.GetPixelSpan()).Mipmapped().Repeating();
+        var texture = GpuTexture.Rgba(gl, bitmap.Width, bitmap.Height);
+        return texture.Write<byte>(bitmap.GetPixelSpan()).Mipmapped().Repeating();
     }
 
     SurfaceVariant VariantFor(in DrawItem item, in ShadowView? shadows, int shadowTaps)
@@ -91,7 +95,11 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
             && shadows?.Frustum.Touches(item.Box.Center, item.Box.Size / 2) == true;
         bool hasLamps = isLit && lamps.Reaches(item.Box);
         return new SurfaceVariant(
-            shading, isShaded ? shadowTaps : 0, hasLamps, hasLamps && lamps.HasCookie, item.Renderer.Texture is not null);
+            shading,
+            isShaded ? shadowTaps : 0,
+            hasLamps,
+            HasCookie: hasLamps && lamps.HasCookie,
+            IsTextured: item.Renderer.Texture is not null);
     }
 
     MeshProgram ProgramFor(SurfaceVariant variant)

@@ -3,7 +3,7 @@ using Skarrow.Desktop.Graphics;
 
 namespace Skarrow.Desktop.Rendering;
 
-/// <summary>Where the 3D view is drawn when it has to be scaled, resolved or filtered on its way to the window.</summary>
+/// <summary>Where the 3D view is drawn to be scaled, resolved or filtered on its way to the window.</summary>
 sealed class OffscreenView : IDisposable
 {
     readonly RenderTarget flat;

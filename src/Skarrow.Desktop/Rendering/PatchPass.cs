@@ -90,7 +90,10 @@ sealed class PatchPass : IDisposable
                 * Scalar.Fraction(SmallestHalo, 2 * SmallestHalo, halo.Radius / distance)
                 * Scalar.Fraction(halo.Radius, 3 * halo.Radius, distance);
             if (halo.Facing != default)
-                strength *= Scalar.Clamp01(-2 * Vector3.Dot(glow.Node.Rotation.Rotate(halo.Facing).Normalized, center) / distance);
+            {
+                var facing = Vector3.TransformNormal(halo.Facing, pose).Normalized;
+                strength *= Scalar.Clamp01(-2 * Vector3.Dot(facing, center) / distance);
+            }
             if (strength <= 0)
                 continue;
             // Drawn nearer than it is, so that its own lamp does not cut into it.

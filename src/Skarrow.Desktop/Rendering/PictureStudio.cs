@@ -8,7 +8,7 @@ namespace Skarrow.Desktop.Rendering;
 /// <summary>Takes the pictures of models. They are ordered while a frame is drawn, and taken between frames.</summary>
 sealed class PictureStudio(GL gl, SceneRenderer scene) : IDisposable
 {
-    /// <summary>Heights are rounded up to a multiple of this, so that a growing picture is not taken in every frame.</summary>
+    /// <summary>Heights are rounded up to this, so that a growing picture is not taken in every frame.</summary>
     const int HeightStep = 96;
 
     const int LongestSide = 2048;

@@ -8,7 +8,7 @@ namespace Skarrow.Desktop.Rendering;
 /// <summary>Draws an app's frame into the window: the main camera's view, then the UI.</summary>
 sealed class Renderer : IDisposable
 {
-    const float SmallestViewScale = 0.1f;
+    const float SmallestViewScale = 0.1f, LargestViewScale = 2;
 
     readonly GL gl;
     readonly SceneRenderer scene;
@@ -63,8 +63,9 @@ sealed class Renderer : IDisposable
 
     void PrepareOffscreen(RenderTarget target, QualityLevel quality, float viewScale)
     {
-        float scale = viewScale >= SmallestViewScale ? MathF.Min(viewScale, 2) : SmallestViewScale;
-        var format = ((int)MathF.Ceiling(target.Width * scale), (int)MathF.Ceiling(target.Height * scale), quality.Samples);
+        float scale = float.MinNumber(float.MaxNumber(viewScale, SmallestViewScale), LargestViewScale);
+        var size = Vector2.Round(new Vector2(target.Width, target.Height) * scale, MidpointRounding.ToPositiveInfinity);
+        var format = ((int)size.X, (int)size.Y, quality.Samples);
         bool isNeeded = quality.FiltersEdges || format != (target.Width, target.Height, 0);
         if (isNeeded && offscreen?.Format == format)
             return;

@@ -31,8 +31,9 @@ sealed class SceneRenderer : IDisposable
         gl.PolygonOffset(-1, -4);
     }
 
-    /// <summary>Leaves the target bound, with blending and the depth test on, and culling and depth writes off.</summary>
-    public void Draw(in Stage stage, in View view, QualityLevel quality, RenderTarget target, float time, bool withSky = true)
+    /// <summary>Leaves the target bound, blending and the depth test on, culling and depth writes off.</summary>
+    public void Draw(
+        in Stage stage, in View view, QualityLevel quality, RenderTarget target, float time, bool withSky = true)
     {
         var shadows = ShadowView.For(view, stage.Atmosphere, quality);
         list.Fill(stage.Meshes, view, shadows, quality);
@@ -46,7 +47,7 @@ sealed class SceneRenderer : IDisposable
             DrawShadowMap(view, sunlit, quality.ShadowMapSize);
 
         target.Bind();
-        gl.Clear(withSky ? ClearBufferMask.DepthBufferBit : ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (withSky ? 0 : ClearBufferMask.ColorBufferBit));
         meshes.DrawSurfaces(list.Solid, view, shadows, quality.ShadowTaps);
         if (withSky)
             sky.Draw(view);

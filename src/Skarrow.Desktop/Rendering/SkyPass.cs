@@ -10,8 +10,11 @@ sealed class SkyPass : ScreenPass
     readonly int right, up, forward;
 
     public SkyPass(GL gl)
-        : base(gl, new ShaderProgram(gl, "sky").WithBlock("Frame", Bindings.Frame).WithSampler("noise", Bindings.Noise)) =>
+        : base(gl, new ShaderProgram(gl, "sky"))
+    {
+        Program.WithBlock("Frame", Bindings.Frame).WithSampler("noise", Bindings.Noise);
         (right, up, forward) = (Program.Locate("right"), Program.Locate("up"), Program.Locate("forward"));
+    }
 
     public void Draw(in View view)
     {

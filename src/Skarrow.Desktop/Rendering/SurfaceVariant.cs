@@ -3,7 +3,9 @@ using Skarrow.Engine.Rendering;
 
 namespace Skarrow.Desktop.Rendering;
 
-/// <summary>One build of surface.glsl. A software rasteriser takes both sides of a branch, so choices are compiled in.</summary>
+/// <summary>
+/// One build of surface.glsl. A software rasteriser takes both sides of a branch, so choices are compiled in.
+/// </summary>
 readonly record struct SurfaceVariant(Shading Shading, int ShadowTaps, bool HasLamps, bool HasCookie, bool IsTextured)
 {
     public static string SkinDefine => $"BONES {Skin.MostBones}";

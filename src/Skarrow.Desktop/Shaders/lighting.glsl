@@ -67,7 +67,8 @@ vec3 shade(Material m, vec3 ray) {
 #if defined(MIRRORS)
     float coat = square(m.smoothness);
     vec3 tint = mix(vec3(.04), m.albedo, m.metal);
-    vec3 around = mix(hemisphere + fill, surroundings(reflect(ray, n), m.smoothness), m.smoothness * (1. - .25 * m.metal));
+    float sharpness = m.smoothness * (1. - .25 * m.metal);
+    vec3 around = mix(hemisphere + fill, surroundings(reflect(ray, n), m.smoothness), sharpness);
     mirrored += direct * highlight(n, ray, sun, m.smoothness);
 #if defined(FACADE)
     mirrored *= .2;

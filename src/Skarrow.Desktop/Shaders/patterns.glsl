@@ -60,7 +60,8 @@ void applyPattern(inout Material m) {
     // Far away, windows melt into their average instead of flickering.
     float blur = saturate(max(width.x, width.y) * 1.6 - .6);
     float opening = stripe(cell.x, halfSize.x, width.x) * stripe(cell.y, halfSize.y, width.y);
-    float frame = stripe(cell.x, halfSize.x + .035, width.x) * stripe(cell.y + .015, halfSize.y + .04, width.y) * isWall;
+    float frame = stripe(cell.x, halfSize.x + .035, width.x)
+        * stripe(cell.y + .015, halfSize.y + .04, width.y) * isWall;
     float glass = mix(opening * (1. - stripe(cell.x, .012, width.x)), 4. * halfSize.x * halfSize.y, blur) * isWall;
 
     float room = hash(floor(bays) + floor(color.rg * 40. + .37)), mood = fract(room * 37.);

@@ -23,7 +23,8 @@ void main() {
     vec3 direction = normalize(forward + right * screen.x + up * screen.y);
     float towardsSun = max(dot(direction, sun), 0.), nearSun = pow8(towardsSun);
     vec3 light = sky(direction) + stars * starlight(direction);
-    light += sunDisc * sunColor * (saturate((towardsSun - .9993) * 7000.) * 3. + nearSun * .0011 / (1.0022 - towardsSun));
+    float disc = saturate((towardsSun - .9993) * 7000.) * 3., aureole = nearSun * .0011 / (1.0022 - towardsSun);
+    light += sunColor * (sunDisc * (disc + aureole));
 
     vec2 overhead = direction.xz / (abs(direction.y) + .14) * vec2(.11, .17) + vec2(.35 + time * .0012, .1);
     vec2 billows = textureLod(noise, overhead, 0.).rg;

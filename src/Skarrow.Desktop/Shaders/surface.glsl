@@ -51,8 +51,8 @@ void main() {
 #elif defined(UNLIT)
     pixel = vec4(mix(toScreen(hazeColor(ray)), paint, clearness), 1) * opacity;
 #else
-    vec3 albedo = paint * paint;
-    Material material = Material(albedo, normalize(normal), albedo * (finish.z * MAX_GLOW), finish.x, finish.y, finish.w);
+    vec3 albedo = paint * paint, emission = albedo * (finish.z * MAX_GLOW);
+    Material material = Material(albedo, normalize(normal), emission, finish.x, finish.y, finish.w);
     applyPattern(material);
     pixel = vec4(toScreen(mix(hazeColor(ray), shade(material, ray), clearness)), 1) * opacity;
 #endif

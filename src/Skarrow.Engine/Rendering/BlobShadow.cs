@@ -1,6 +1,6 @@
 namespace Skarrow.Engine.Rendering;
 
-/// <summary>A soft dark patch in its node's x-z plane, which belongs on the ground. All those in view are one draw.</summary>
+/// <summary>A soft dark patch in its node's x-z plane, which belongs on the ground.</summary>
 public sealed class BlobShadow(float width, float length) : Component
 {
     /// <summary>Metres along x and z, the soft rim included.</summary>

@@ -42,12 +42,14 @@ public sealed class DrawList
     {
         var box = renderer.LocalBounds.Transformed(view.Relative(renderer.Node.WorldMatrix));
         float distance = box.DistanceTo(Vector3.Zero);
-        float limit = MathF.Min(renderer.DrawDistance * detailReach, renderer.IsBackdrop ? View.Horizon : view.FarDistance);
+        float farthest = renderer.IsBackdrop ? View.Horizon : view.FarDistance;
+        float limit = MathF.Min(renderer.DrawDistance * detailReach, farthest);
         float opacity = renderer.Tint.A * Scalar.Fraction(limit, limit * (1 - FadingShare), distance);
         if (opacity <= 0)
             return;
 
-        var mesh = renderer.FarMesh is { } far && distance > renderer.FarMeshDistance * detailReach ? far : renderer.Mesh;
+        bool isFar = distance > renderer.FarMeshDistance * detailReach;
+        var mesh = isFar && renderer.FarMesh is { } far ? far : renderer.Mesh;
         var item = new DrawItem(renderer, mesh, box, opacity, distance);
         var (center, size) = (box.Center, box.Size);
         bool isSolid = opacity >= 1 && renderer.Surface.Shading != Shading.Additive;

@@ -11,7 +11,7 @@ public sealed class Light : Component
     /// <summary>The metres at which it has died away.</summary>
     public float Range { get; set; } = 10;
 
-    /// <summary>The full width in degrees of a cone along the node's forward direction; null shines all around.</summary>
+    /// <summary>The full width in degrees of a cone ahead of the node; null shines all around.</summary>
     public float? SpotAngle { get; set; }
 
     /// <summary>Shapes a spot light in place of its round cone.</summary>

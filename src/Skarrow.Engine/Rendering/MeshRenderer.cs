@@ -20,7 +20,7 @@ public sealed class MeshRenderer(Mesh mesh, Surface? surface = null) : Component
 
     public float FarMeshDistance { get; init; } = 40;
 
-    /// <summary>For props and details: the metres at which it has faded out. The lowest quality shortens them.</summary>
+    /// <summary>For props: the metres at which it has faded out. The lowest quality shortens them.</summary>
     public float DrawDistance { get; init; } = float.PositiveInfinity;
 
     /// <summary>A skyline, the sea or the ground: drawn however short the camera's far distance is.</summary>
@@ -32,7 +32,7 @@ public sealed class MeshRenderer(Mesh mesh, Surface? surface = null) : Component
     /// <summary>Paint that lies on another surface and must win over it at any distance.</summary>
     public bool IsDecal { get; init; }
 
-    /// <summary>Printed over the paint, with UV (0, 0) at its top left and (1, 1) at its bottom right; it repeats.</summary>
+    /// <summary>Printed over the paint, from UV (0, 0) at its top left to (1, 1); it repeats.</summary>
     public Drawing? Texture { get; init; }
 
     /// <summary>Multiplies the colours of the mesh; an alpha under 1 lets what is behind show through.</summary>

@@ -15,7 +15,7 @@ public sealed record Surface(Shading Shading, Vector4 Pattern = default)
     public static Surface Paving { get; } = Grain(size: 5, strength: 0.2f, sheen: 0.3f, slab: 1.5f);
     public static Surface Grass { get; } = Grain(size: 9, strength: 0.7f);
 
-    /// <summary>Rows of spectators over the paint of the seats. UVs in metres: along the row, and up the slope.</summary>
+    /// <summary>Spectators over the paint of their seats. UVs in metres: along the row, and up the slope.</summary>
     public static Surface Crowd { get; } = new(Shading.Crowd);
 
     /// <summary>Level water with moving waves that mirror the sky.</summary>
@@ -24,7 +24,7 @@ public sealed record Surface(Shading Shading, Vector4 Pattern = default)
     /// <summary>Its own colour whatever the light: screens and lit signs.</summary>
     public static Surface Unlit { get; } = new(Shading.Unlit);
 
-    /// <summary>Light added to what is behind, from both sides: beacons and beams. Black vertices fade it out.</summary>
+    /// <summary>Light added to what is behind, from both sides: beacons and beams. Black fades it out.</summary>
     public static Surface Additive { get; } = new(Shading.Additive);
 
     /// <summary>Mottling by place in the world, so it needs no UVs and suits only what stands still.</summary>
@@ -34,7 +34,7 @@ public sealed record Surface(Shading Shading, Vector4 Pattern = default)
     public static Surface Grain(float size, float strength, float sheen = 0, float slab = 0) =>
         new(Shading.Grain, new Vector4(size, strength, sheen, slab));
 
-    /// <summary>Worn asphalt with lane markings. UVs in metres: across from the middle of the road, and along it.</summary>
+    /// <summary>Worn asphalt with lane markings. UVs in metres: across from its middle, and along it.</summary>
     /// <param name="twoWay">A double yellow line runs down the middle.</param>
     public static Surface Road(int lanes, float laneWidth, bool twoWay) =>
         new(Shading.Road, new Vector4(lanes, laneWidth, twoWay ? 1 : 0, 0));

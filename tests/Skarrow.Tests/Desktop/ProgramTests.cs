@@ -34,7 +34,7 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void A_crash_leaves_its_details_in_a_log_and_says_where()
     {
-        string told = CrashLog.Write(Path.Combine(data.FullName, "new"), new InvalidOperationException("Chain snapped"));
+        string told = CrashLog.Write(Path.Combine(data.FullName, "new"), new IOException("Chain snapped"));
 
         var log = Assert.Single(data.GetFiles("*", SearchOption.AllDirectories));
         Assert.Contains(log.FullName, told);
@@ -44,7 +44,8 @@ public sealed class ProgramTests : IDisposable
 
     (int ExitCode, string Output) Start(params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data", data.FullName, .. arguments])
+        string program = typeof(GameWindow).Assembly.Location;
+        var start = new ProcessStartInfo("dotnet", [program, "--data", data.FullName, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

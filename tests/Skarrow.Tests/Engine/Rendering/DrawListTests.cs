@@ -82,7 +82,8 @@ public sealed class DrawListTests : IDisposable
 
     static IEnumerable<string?> Names(IEnumerable<DrawItem> items) => items.Select(item => item.Renderer.Node.Name);
 
-    Node Put(string name, Vector3 position, MeshRenderer renderer) => app.Add(new Node(name).At(position).With(renderer));
+    Node Put(string name, Vector3 position, MeshRenderer renderer) =>
+        app.Add(new Node(name).At(position).With(renderer));
 
     void Fill(int quality)
     {

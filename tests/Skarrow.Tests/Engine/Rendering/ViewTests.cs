@@ -12,7 +12,8 @@ public sealed class ViewTests
         var point = new Vector3(3, 0, 20_010);
         var places = Enumerable.Range(0, 20).Select(step =>
         {
-            var camera = new Node().At(new Vector3(step * 0.13f, 2, 20_000 + step * 0.37f), step * 2).Attach(new Camera());
+            var eye = new Vector3(step * 0.13f, 2, 20_000 + step * 0.37f);
+            var camera = new Node().At(eye, yaw: step * 2).Attach(new Camera());
             var view = new View(camera, 1);
             var shadows = ShadowView.For(view, new Atmosphere(), quality)!.Value;
             return Vector3.Transform(point - view.Eye, shadows.ViewProjection).AsVector2() * quality.ShadowMapSize / 2;
