@@ -24,6 +24,7 @@ public sealed class StartupJourney : IJourney
         player.Wait(1);
         player.Picture("cover");
         player.ReachMenu();
+        player.WaitForText(Prefs.Plain.GetString(PlayerOperations.PlayerNameKey, "a generated name"));
         player.Picture("menu");
     }
 
@@ -40,6 +41,7 @@ public sealed class StartupJourney : IJourney
     {
         player.ExpectError("cannot be reached");
         player.ExpectError("FetchComplete");
+        player.ExpectError("Failed to join lobby");
         player.Restart();
         player.Wait(0.7f);
         server.Stop();
@@ -59,6 +61,9 @@ public sealed class StartupJourney : IJourney
         player.Click("Later");
         Behold(player, "Under maintenance", "maintenance");
         player.Click("Ride solo");
+        player.ReachMenu().Click("Play");
+        player.WaitFor("the maps", () => player.CanClick("City"));
+        player.Expect("multiplayer to be closed", !player.CanClick("Multiplayer"));
         server.SetRemoteValue("android_version", null);
         server.SetRemoteValue("maintenance_mode", false);
     }

@@ -17,6 +17,7 @@ public sealed class SignInTests : OnlineGame
 
         Assert.Equal((77, "<b>Ada"), (Record.money, Prefs.Plain.GetString("PlayerName")));
         Assert.Equal("<b>Ada", Assert.Single(Server.Running.Accounts.All()).Name);
+        Player.WaitForText("<b>Ada");
     }
 
     [Fact]
