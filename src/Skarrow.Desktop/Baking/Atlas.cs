@@ -41,7 +41,9 @@ sealed class Atlas(GL gl, Action clearing) : IDisposable
         ? patch
         : sprites[key] = Store(Baker.Sprite(key.Sprite, key.Width, key.Height));
 
-    /// <summary>Lets go of everything, as when the window's scale has changed and none of it will be used again.</summary>
+    /// <summary>
+    /// Lets go of everything, as when the window's scale has changed and none of it will be used again.
+    /// </summary>
     public void Clear()
     {
         clearing();

@@ -102,7 +102,8 @@ static class Baker
         if (colors is [var only])
             return SKShader.CreateColor(only);
         return ink.IsRadial
-            ? SKShader.CreateRadialGradient(ink.From, Vector2.Distance(ink.From, ink.To), colors, SKShaderTileMode.Clamp)
+            ? SKShader.CreateRadialGradient(
+                ink.From, Vector2.Distance(ink.From, ink.To), colors, SKShaderTileMode.Clamp)
             : SKShader.CreateLinearGradient(ink.From, ink.To, colors, SKShaderTileMode.Clamp);
     }
 

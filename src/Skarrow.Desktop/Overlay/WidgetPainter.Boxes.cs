@@ -10,7 +10,8 @@ sealed partial class WidgetPainter
         var area = Rect.Between(Snap(rect.Min * Density), Snap(rect.Max * Density));
         if (area.IsEmpty)
             return;
-        int radius = (int)MathF.Round(MathF.Min(style.Radius * Density, MathF.Min(area.Size.X, area.Size.Y) / 2 - 0.1f));
+        int radius = (int)MathF.Round(
+            MathF.Min(style.Radius * Density, MathF.Min(area.Size.X, area.Size.Y) / 2 - 0.1f));
         if (style.Shadow > 0)
         {
             var shadow = new BoxKey(radius, Shadow: Pixels(style.Shadow));

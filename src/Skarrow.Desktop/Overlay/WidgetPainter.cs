@@ -65,7 +65,8 @@ sealed partial class WidgetPainter(QuadBatch batch, Atlas atlas, PictureStudio s
     {
         var (outer, outerPhase) = (toScreen, phase);
         var run = to - from;
-        toScreen = Matrix3x2.CreateRotation(MathF.Atan2(run.Y, run.X)) * Matrix3x2.CreateTranslation(from * Density) * outer;
+        toScreen = Matrix3x2.CreateRotation(MathF.Atan2(run.Y, run.X)) * Matrix3x2.CreateTranslation(from * Density)
+            * outer;
         phase = null;
         var area = new Rect(0, 0, run.Length() * Density, 0).Grown(width * Density / 2);
         Slices(new BoxKey((int)(area.Size.Y / 2)), area, new Wash(area, Faded(color)), skew: 0);
@@ -75,7 +76,10 @@ sealed partial class WidgetPainter(QuadBatch batch, Atlas atlas, PictureStudio s
     Patch? Bake(Sprite sprite, Vector2 size)
     {
         if (sprite is ModelPicture picture)
-            return studio.Order(picture, size.Y) is { } taken ? new Patch(taken, new Rect(0, 0, taken.Width, taken.Height)) : null;
+        {
+            var taken = studio.Order(picture, size.Y);
+            return taken is null ? null : new Patch(taken, new Rect(0, 0, taken.Width, taken.Height));
+        }
         size = Vector2.Min(size, new Vector2(LongestSprite));
         return atlas[new SpriteKey(sprite, (int)size.X, (int)size.Y)];
     }

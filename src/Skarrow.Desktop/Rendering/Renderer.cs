@@ -40,16 +40,10 @@ sealed class Renderer : IDisposable
         if (window is null || (window.Width, window.Height) != (width, height))
             window = RenderTarget.Window(gl, width, height);
 
-        var quality = QualityLevel.Of(app.Display.Quality);
-        var view = new View(Camera.Main, (float)width / height);
-        PrepareOffscreen(window, quality, app.Display.ViewScale);
-        scene.Draw(Stage.OfScene(), view, quality, offscreen?.Target ?? window, (float)app.Clock.Now);
-        ui.DrawInWorld(app.Ui, view, height);
-        gl.Disable(EnableCap.DepthTest);
-        if (offscreen is not null)
-            Show(offscreen, window, quality);
+        if (!app.Ui.HidesView)
+            DrawView(app, window);
+        window.Bind();
         ui.DrawOnScreen(app.Ui, app.Display.Size);
-        scene.EndFrame();
     }
 
     public void Dispose()
@@ -59,6 +53,19 @@ sealed class Renderer : IDisposable
         studio.Dispose();
         offscreen?.Dispose();
         edgeFilter?.Dispose();
+    }
+
+    void DrawView(App app, RenderTarget target)
+    {
+        var quality = QualityLevel.Of(app.Display.Quality);
+        var view = new View(Camera.Main, (float)target.Width / target.Height);
+        PrepareOffscreen(target, quality, app.Display.ViewScale);
+        scene.Draw(Stage.OfScene(), view, quality, offscreen?.Target ?? target, (float)app.Clock.Now);
+        ui.DrawInWorld(app.Ui, view, target.Height);
+        gl.Disable(EnableCap.DepthTest);
+        if (offscreen is not null)
+            Show(offscreen, target, quality);
+        scene.EndFrame();
     }
 
     void PrepareOffscreen(RenderTarget target, QualityLevel quality, float viewScale)

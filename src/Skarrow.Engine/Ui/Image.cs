@@ -11,7 +11,9 @@ public sealed class Image(Sprite? sprite = null) : Widget
 {
     public Sprite? Sprite { get; set; } = sprite;
 
-    /// <summary>What a covering sprite has too much is cut off only by a parent that <see cref="Widget.Clips"/>.</summary>
+    /// <summary>
+    /// What a covering sprite has too much is cut off only by a parent that <see cref="Widget.Clips"/>.
+    /// </summary>
     public ImageFit Fit { get; set; }
 
     public FillMode FillMode { get; set; }

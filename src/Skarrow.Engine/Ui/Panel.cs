@@ -7,6 +7,9 @@ public class Panel(BoxStyle? style = null) : Widget
 
     private protected override bool IsSolid => Style is { Fill.A: > 0 };
 
+    private protected override bool FillsItsRect =>
+        Style is { Fill.A: >= 1, FadeTo: null or { A: >= 1 }, Radius: 0, Skew: 0 } && Tint.A >= 1 && Angle == 0;
+
     private protected virtual Color Tint => Color;
 
     private protected override void Draw(IPainter painter)

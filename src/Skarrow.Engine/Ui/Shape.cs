@@ -2,7 +2,9 @@ using static System.FormattableString;
 
 namespace Skarrow.Engine.Ui;
 
-/// <summary>One filled or stroked outline of a <see cref="Drawing"/>. Angles are degrees, clockwise from the top.</summary>
+/// <summary>
+/// One filled or stroked outline of a <see cref="Drawing"/>. Angles are degrees, clockwise from the top.
+/// </summary>
 public abstract record Shape(Ink Ink)
 {
     /// <summary>The width of the line along the outline; at 0 the outline is filled instead.</summary>
@@ -40,8 +42,8 @@ public abstract record Shape(Ink Ink)
 
     /// <summary>A slice of a disc, of less than a whole turn.</summary>
     public static Shape Sector(float x, float y, float radius, float from, float to, Ink ink) => Path(
-        Invariant($"M{x} {y}L{Coordinates(Polar(x, y, radius, from))}A{radius} {radius} 0 {(to - from > 180 ? 1 : 0)} 1 ")
-            + $"{Coordinates(Polar(x, y, radius, to))}z",
+        Invariant($"M{x} {y}L{Coordinates(Polar(x, y, radius, from))}")
+            + Invariant($"A{radius} {radius} 0 {(to - from > 180 ? 1 : 0)} 1 {Coordinates(Polar(x, y, radius, to))}z"),
         ink);
 
     /// <summary>One line of text with its middle on the point.</summary>

@@ -2,7 +2,9 @@ using Skarrow.Engine.Input;
 
 namespace Skarrow.Engine.Ui;
 
-/// <summary>One line of typed text. A click gives it the keyboard; Return, Escape or a click elsewhere ends that.</summary>
+/// <summary>
+/// One line of typed text. A click gives it the keyboard; Return, Escape or a click elsewhere ends that.
+/// </summary>
 public sealed class TextInput : Panel
 {
     const float BlinkSeconds = 1;

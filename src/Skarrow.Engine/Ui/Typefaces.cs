@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Skarrow.Engine.Ui;
 
-/// <summary>The embedded fonts. Measures come from the outlines, so they are the same at any scale and on any machine.</summary>
+/// <summary>
+/// The embedded fonts. Measures come from the outlines, so they are the same at any scale and on any machine.
+/// </summary>
 public static class Typefaces
 {
     const float MeasuringSize = 1000;

@@ -16,10 +16,6 @@ public sealed partial class UiSystem
     /// <summary>The input that has the keyboard.</summary>
     public TextInput? Focused { get; private set; }
 
-    /// <summary>It covers the whole window, so keys are not for what lies under it.</summary>
-    bool IsCurtain(Widget widget) =>
-        widget.StopsPointer && widget.VisibleRect.Grown(1).Contains(new Rect(Vector2.Zero, app.Display.Size));
-
     /// <summary>Ends the current press without a click.</summary>
     public void CancelPress() => EndPress(clicked: false);
 
@@ -89,7 +85,7 @@ public sealed partial class UiSystem
         {
             if (widgets[i] is Button { IsActiveInScene: true } button && Array.IndexOf(button.Shortcuts, key) >= 0)
                 return button;
-            if (IsCurtain(widgets[i]))
+            if (widgets[i].StopsPointer && CoversWindow(widgets[i]))
                 break;
         }
         return null;

@@ -23,6 +23,20 @@ public sealed partial class UiSystem
     /// <summary>Every shown widget of the <see cref="Screens"/>, back to front.</summary>
     public ListView<Widget> Widgets => new(widgets);
 
+    /// <summary>Something opaque covers the whole window, so the 3D view need not be drawn.</summary>
+    public bool HidesView
+    {
+        get
+        {
+            foreach (var widget in widgets)
+            {
+                if (widget.IsOpaque && CoversWindow(widget))
+                    return true;
+            }
+            return false;
+        }
+    }
+
     public bool IsPointerOverUi => WidgetAt(app.Input.PointerPosition) is not null;
 
     /// <summary>The widget that a press at this point would go to, or else the one that would swallow it.</summary>
@@ -82,6 +96,8 @@ public sealed partial class UiSystem
         if (!button.IsQuiet)
             Clicked?.Invoke();
     }
+
+    bool CoversWindow(Widget widget) => widget.VisibleRect.Grown(1).Contains(new Rect(Vector2.Zero, app.Display.Size));
 
     static Widget? TakerAbove(Widget? widget) =>
         widget is null or Canvas ? null : widget.TakesPointer ? widget : TakerAbove(widget.Parent as Widget);

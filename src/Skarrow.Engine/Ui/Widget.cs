@@ -59,6 +59,10 @@ public partial class Widget(string? name = null) : Node(name)
 
     internal virtual bool TakesPointer => PointerDown is not null || PointerUp is not null || PointerClick is not null;
 
+    /// <summary>Nothing shows through its <see cref="VisibleRect"/>.</summary>
+    internal bool IsOpaque => shownOpacity >= 1 && FillsItsRect;
+
+    private protected virtual bool FillsItsRect => false;
     private protected virtual bool IsSolid => false;
 
     // A control's own feedback, kept apart from what tweens write.

@@ -36,7 +36,8 @@ public sealed class GameSettings : Component
 
     readonly PlayerOperations player = PlayerOperations.Instance;
 
-    (Button Button, int Level)[] QualityButtons => [(lowQualityButton, 1), (midQualityButton, 2), (highQualityButton, 3)];
+    (Button Button, int Level)[] QualityButtons =>
+        [(lowQualityButton, 1), (midQualityButton, 2), (highQualityButton, 3)];
 
     (Button Button, float Scale)[] ResolutionButtons =>
         [(resolution50Button, 0.5f), (resolution75Button, 0.75f), (resolution100Button, 1)];
@@ -77,7 +78,8 @@ public sealed class GameSettings : Component
     // The file may have been edited, so its values are held to what the panel offers.
     void LoadSettings()
     {
-        App.Display.Quality = Math.Clamp(Prefs.Plain.GetInt(KEY_QUALITY, DEFAULT_QUALITY_LEVEL), 0, QualityButtons[^1].Level);
+        App.Display.Quality =
+            Math.Clamp(Prefs.Plain.GetInt(KEY_QUALITY, DEFAULT_QUALITY_LEVEL), 0, QualityButtons[^1].Level);
         App.Display.ViewScale = Math.Clamp(
             Prefs.Plain.GetFloat(KEY_RESOLUTION, DEFAULT_RESOLUTION_SCALE), ResolutionButtons[0].Scale, 1);
         Camera.Main.FarDistance = renderDistanceSlider.Value;

@@ -1,6 +1,8 @@
 namespace Skarrow.Game.Frontend;
 
-/// <summary>Opens and closes the menu's popups. The one opened last lies on top, with the backdrop right under it.</summary>
+/// <summary>
+/// Opens and closes the menu's popups. The one opened last lies on top, with the backdrop right under it.
+/// </summary>
 public sealed class PopupManager : Component
 {
     public Node? profileObject, tasksObject, offersObject, settingsObject, spinObject, dailyObject, socialObject;

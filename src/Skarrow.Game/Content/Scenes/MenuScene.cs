@@ -21,7 +21,8 @@ static class MenuScene
         remote.maintenanceMode.multiplayerButton = play.Multiplayer;
         remote.zureZarePanelButton = home.Pass;
 
-        menu.Fill(menu.Multiplayer, "Multiplayer", MultiplayerPanel.Build(menu.Bootstrap, menu.Panels.MultiplayerFastJoin));
+        menu.Fill(
+            menu.Multiplayer, "Multiplayer", MultiplayerPanel.Build(menu.Bootstrap, menu.Panels.MultiplayerFastJoin));
 
         menu.Popups.profileObject = menu.AddPopup("ProfilePopup", close => ProfilePopup.Build(menu.Accessor, close));
         menu.Popups.tasksObject = menu.AddPopup("TasksPopup", close => TasksPopup.Build(menu, close));

@@ -28,7 +28,8 @@ public static class Art
 
     /// <summary>White in the middle, fading to nothing.</summary>
     public static readonly Drawing Glow = new(64, 64,
-        Box(0, 0, 64, 64, Ink.Radial(32, 32, 32, [.. new[] { 1, 0.6f, 0.25f, 0.06f, 0 }.Select(Color.White.WithAlpha)])));
+        Box(0, 0, 64, 64,
+            Ink.Radial(32, 32, 32, [.. new[] { 1, 0.6f, 0.25f, 0.06f, 0 }.Select(Color.White.WithAlpha)])));
 
     public static readonly Drawing Logo = new(600, 100,
         Path(Chevrons, Ink.Vertical(8, 92, Color.Hex(0xFFB545), Color.Hex(0xE8590C))).Moved(44, 0),

@@ -39,5 +39,6 @@ static class DialogSheet
     }
 
     static Button Star(Choice choice, Action<Choice> choose) =>
-        TileButton(Theme.Raised, () => choose(choice), Icon(Icons.Star, 42, Theme.Gold)).Sized(60, 60).Named(choice.Label);
+        TileButton(Theme.Raised, () => choose(choice), Icon(Icons.Star, 42, Theme.Gold)).Sized(60, 60)
+            .Named(choice.Label);
 }

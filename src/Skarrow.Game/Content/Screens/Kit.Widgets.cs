@@ -14,7 +14,12 @@ public static partial class Kit
         var idle = ButtonColors.Default with { Normal = Theme.Raised.Fill };
         Button[] tabs = [.. captions.Select(caption => TextButton(style, ButtonText(caption, 18)).Tall(38).Growing())];
         Array.ForEach(tabs, tab => tab.Colors = idle);
-        var toggles = new ToggleButtonsController { buttons = tabs, defaultColor = idle.Normal, preferenceKey = rememberAs };
+        var toggles = new ToggleButtonsController
+        {
+            buttons = tabs,
+            defaultColor = idle.Normal,
+            preferenceKey = rememberAs,
+        };
         toggles.Selected += selected;
         return Row(tabs).Spaced(6).With(toggles);
     }

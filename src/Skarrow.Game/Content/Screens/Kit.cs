@@ -22,13 +22,15 @@ public static partial class Kit
 
     public static Panel Divider() => new(new BoxStyle(Theme.Hairline)) { Height = 1 };
 
-    public static ScrollArea Scrolling(Widget content, bool horizontal = false) => new(content, horizontal) { Grow = 1 };
+    public static ScrollArea Scrolling(Widget content, bool horizontal = false) =>
+        new(content, horizontal) { Grow = 1 };
 
     /// <summary>A padded column on glass, for standing over the 3D view.</summary>
     public static Panel Card(params IEnumerable<Widget> children) => Column(children).Styled(Theme.Glass).Padded(16);
 
     /// <summary>A padded row that stands out from a sheet.</summary>
-    public static Panel ListRow(params IEnumerable<Widget> children) => Row(children).Styled(Theme.Raised).Padded(16, 10);
+    public static Panel ListRow(params IEnumerable<Widget> children) =>
+        Row(children).Styled(Theme.Raised).Padded(16, 10);
 
     public static Label Title(string text, float size = 34) => new(text, size, Typeface.Display) { Shadow = 2 };
 
@@ -75,7 +77,7 @@ public static partial class Kit
 
     public static Slider ProgressBar(Color? color = null, float height = 10) => new()
     {
-        Track = Theme.Well with { Radius = height / 2 },
+        Track = new BoxStyle(Color.White.WithAlpha(0.14f), height / 2),
         Bar = new BoxStyle(Color.White.Shaded(0.8f), height / 2) { FadeTo = Color.White, FadesSideways = true },
         Color = color ?? Theme.Accent,
         Height = height,

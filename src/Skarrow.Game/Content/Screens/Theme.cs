@@ -2,7 +2,9 @@ using Skarrow.Engine.Ui;
 
 namespace Skarrow.Game.Content.Screens;
 
-/// <summary>The one look of every screen: dark panels, white text, an orange accent, green to buy, gold for VIP.</summary>
+/// <summary>
+/// The one look of every screen: dark panels, white text, an orange accent, green to buy, gold for VIP.
+/// </summary>
 public static class Theme
 {
     /// <summary>The lean of the heading typeface, which buttons and tags share.</summary>
@@ -27,9 +29,9 @@ public static class Theme
     public static readonly Color Hairline = Color.White.WithAlpha(0.11f);
 
     /// <summary>A translucent panel over the 3D view.</summary>
-    public static readonly BoxStyle Glass = new(Color.Hex(0x171C2C).WithAlpha(0.82f), 12)
+    public static readonly BoxStyle Glass = new(Color.Hex(0x171C2C).WithAlpha(0.88f), 12)
     {
-        FadeTo = Night.WithAlpha(0.86f),
+        FadeTo = Night.WithAlpha(0.92f),
         Border = 1,
         BorderColor = Hairline,
     };

@@ -24,7 +24,8 @@ public sealed class CoinToTargetAnimation : Component
     public void PlaySuccessAndAnimateCoins(Widget origin)
     {
         AudioMixer.Instance.Play(successSound);
-        var (template, target) = currencyType == CurrencyType.Money ? (moneyPrefab, moneyTarget) : (coinPrefab, coinTarget);
+        var (template, target) =
+            currencyType == CurrencyType.Money ? (moneyPrefab, moneyTarget) : (coinPrefab, coinTarget);
         var center = Area.OffsetTo(origin);
         for (int i = 0; i < CoinCount; i++)
             Run(Fly(Area.Add(template().Anchored(Anchor.Center)), i, center, target));

@@ -3,7 +3,9 @@ using Skarrow.Engine.Ui;
 
 namespace Skarrow.Game.Frontend.Widgets;
 
-/// <summary>A carousel of pages, turned by buttons, swipes or a timer that the current dot shows running down.</summary>
+/// <summary>
+/// A carousel of pages, turned by buttons, swipes or a timer that the current dot shows running down.
+/// </summary>
 public sealed class SwipeableImages : Component
 {
     /// <summary>In window pixels.</summary>

@@ -2,7 +2,9 @@ using Skarrow.Engine.Ui;
 
 namespace Skarrow.Game.Frontend.Widgets;
 
-/// <summary>Wanders across a rectangle around the middle of its parent, throwing out copies that drift and fade.</summary>
+/// <summary>
+/// Wanders across a rectangle around the middle of its parent, throwing out copies that drift and fade.
+/// </summary>
 public sealed class UISpawnerFromCenter : Component
 {
     public required Func<Widget> objectToClone;

@@ -21,7 +21,8 @@ public sealed class UITask : Component
 
     void Refresh()
     {
-        var task = manager.Tasks.MaxBy(each => each.totallyCompleted ? -1 : each.currentProgress / each.requiredProgress)!;
+        var task = manager.Tasks.MaxBy(each =>
+            each.totallyCompleted ? -1 : each.currentProgress / each.requiredProgress)!;
         taskHeader.Text = task.taskName;
         taskDescription.Text = task.Description;
         taskProgress.Text = task.ProgressText;

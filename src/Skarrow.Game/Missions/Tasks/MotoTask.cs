@@ -5,7 +5,8 @@ namespace Skarrow.Game.Missions.Tasks;
 
 /// <summary>A long-running task. Each claim pays more than the last and raises the requirement by one step.</summary>
 public sealed class MotoTask(
-    string taskId, string taskName, string description, MissionType missionType, int step, float reward, int claims = 10)
+    string taskId, string taskName, string description, MissionType missionType, int step, float reward,
+    int claims = 10)
 {
     const float RewardGrowth = 1.2f;
 
@@ -25,14 +26,16 @@ public sealed class MotoTask(
     public int currentlyClaimedRewardCount;
     public bool currentProgressCompleted, canClaimReward, totallyCompleted;
 
-    public string Description => description.Replace("###", $"{initialIncrementValue * (1 + currentlyClaimedRewardCount)}");
+    public string Description =>
+        description.Replace("###", $"{initialIncrementValue * (1 + currentlyClaimedRewardCount)}");
 
     public bool IsClaimable => canClaimReward && !totallyCompleted;
 
     /// <summary>Rounded down, so that it never reads as met before it is.</summary>
     public string ProgressText => $"{MathF.Floor(currentProgress):F0}/{requiredProgress}";
 
-    public static int CalculateXpReward(float rewardAmount) => rewardAmount switch { <= 500 => 25, <= 1500 => 50, _ => 100 };
+    public static int CalculateXpReward(float rewardAmount) =>
+        rewardAmount switch { <= 500 => 25, <= 1500 => 50, _ => 100 };
 
     public void CheckProgress()
     {
@@ -63,13 +66,15 @@ public sealed class MotoTask(
     }
 
     internal TaskProgressRecord ToRecord() => new(
-        requiredProgress, currentProgress, currentProgressCompleted ? 1 : 0, totallyCompleted ? 1 : 0, currentlyClaimedRewardCount);
+        requiredProgress, currentProgress, currentProgressCompleted ? 1 : 0, totallyCompleted ? 1 : 0,
+        currentlyClaimedRewardCount);
 
     internal void Apply(TaskProgressRecord stored)
     {
         (currentProgress, currentlyClaimedRewardCount) = (stored.Current, stored.ClaimedRewardCount);
         // An entry that lacks its requirement reads as 0, which would make every claim free.
-        requiredProgress = stored.Required > 0 ? stored.Required : initialIncrementValue * (1 + stored.ClaimedRewardCount);
+        requiredProgress = stored.Required > 0 ? stored.Required : initialIncrementValue
+            * (1 + stored.ClaimedRewardCount);
         CheckProgress();
     }
 

@@ -115,7 +115,8 @@ public sealed class MotoTaskManager
         InitializeTaskVisuals();
     }
 
-    Dictionary<string, TaskProgressRecord> SaveAllTasks() => Tasks.ToDictionary(task => task.taskId, task => task.ToRecord());
+    Dictionary<string, TaskProgressRecord> SaveAllTasks() =>
+        Tasks.ToDictionary(task => task.taskId, task => task.ToRecord());
 
     /// <summary>The riding amounts and the deliveries are the player record's, and are always current there.</summary>
     public float ProgressOf(MissionType type) => type switch

@@ -22,8 +22,10 @@ public sealed class HomeScreen
             RightRail.Holding(NewsCarousel.Build(menu), TasksPopup.NextTaskCard())
                 .Anchored(Anchor.TopRight, Theme.Edge, RailTop).With(new Entrance { FromOffset = new Vector2(30, 0) }),
             Row(Garage, Store).Spaced(8).Anchored(Anchor.BottomLeft, Theme.Edge + 6, Theme.Edge),
-            Row(BesidePlay, PlayButton(menu.Opens(menu.Play))).Anchored(Anchor.BottomRight, Theme.Edge + 6, Theme.Edge));
-        (Garage.Action, Store.Action, Pass.Action) = (menu.Opens(menu.Garage), menu.Opens(menu.Store), menu.Opens(menu.Pass));
+            Row(BesidePlay, PlayButton(menu.Opens(menu.Play)))
+                .Anchored(Anchor.BottomRight, Theme.Edge + 6, Theme.Edge));
+        (Garage.Action, Store.Action, Pass.Action) =
+            (menu.Opens(menu.Garage), menu.Opens(menu.Store), menu.Opens(menu.Pass));
         Tasks.Action = MotoTaskManager.Instance.LoadDataOnButtonClicked;
         menu.Root.Attach(new TopPopupButtonController
         {
@@ -61,7 +63,8 @@ public sealed class HomeScreen
 
     Button ProfileChip(MainMenuUIAccessor accessor) => TileButton(Theme.Glass, null, Row(
         ProfilePopup.Avatar(52),
-        Column(Row(ProfilePopup.Name(accessor, 19), Badges).Spaced(8), ProfilePopup.LevelBar(accessor, 15)).Spaced(3).Growing()))
+        Column(Row(ProfilePopup.Name(accessor, 19), Badges).Spaced(8), ProfilePopup.LevelBar(accessor, 15)).Spaced(3)
+            .Growing()))
         .Padded(new Insets(8, 8, 14, 8)).Wide(340).Named("Profile");
 
     static Widget Logo()

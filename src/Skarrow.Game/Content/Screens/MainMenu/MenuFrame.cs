@@ -34,7 +34,8 @@ public sealed class MenuFrame
         };
         root.Holding(
             Bootstrap.Node,
-            new Canvas("Menu").Holding(Home, Play, Multiplayer, Garage, Store, Pass, Wallet.Root).With(Accessor, Panels),
+            new Canvas("Menu").Holding(Home, Play, Multiplayer, Garage, Store, Pass, Wallet.Root)
+                .With(Accessor, Panels),
             PopupLayer.With(Popups),
             new Canvas("Effects", SortOrders.Effects).With(burst));
     }
@@ -69,7 +70,8 @@ public sealed class MenuFrame
     /// <summary>Gives a panel its back button, its title and, under them, a body of at least 1232 by 620.</summary>
     public void Fill(Widget panel, string title, Widget body, bool hidesShowroom = true) => panel.Holding(
         new Panel(hidesShowroom ? Theme.Page : null),
-        Row(BackButton(Panels.GoBack), Title(title, 32)).Spaced(18).Sized(372, 48).Anchored(Anchor.TopLeft, Theme.Edge, 14),
+        Row(BackButton(Panels.GoBack), Title(title, 32)).Spaced(18).Sized(372, 48)
+            .Anchored(Anchor.TopLeft, Theme.Edge, 14),
         Stack(body).Padded(new Insets(Theme.Edge, TopBarHeight, Theme.Edge, Theme.Edge))
             .With(new Entrance { FromOffset = new Vector2(0, 16) }));
 
@@ -82,7 +84,8 @@ public sealed class MenuFrame
     }
 
     /// <summary>Throws money or coins from a widget into the wallet.</summary>
-    public void Burst(Widget origin, CoinToTargetAnimation.CurrencyType currency = CoinToTargetAnimation.CurrencyType.Money)
+    public void Burst(
+        Widget origin, CoinToTargetAnimation.CurrencyType currency = CoinToTargetAnimation.CurrencyType.Money)
     {
         burst.currencyType = currency;
         burst.PlaySuccessAndAnimateCoins(origin);

@@ -26,13 +26,15 @@ static class MenuPictures
     /// <summary>A picture cut to its place, darkening at the foot so that a title can stand on it.</summary>
     public static Panel Framed(Sprite picture) => Stack(
         Picture(picture, ImageFit.Cover),
-        new Panel(new BoxStyle(Color.Clear) { FadeTo = Theme.Night.WithAlpha(0.85f) }).Tall(90).Anchored(Anchor.BottomEdge))
+        new Panel(new BoxStyle(Color.Clear) { FadeTo = Theme.Night.WithAlpha(0.85f) }).Tall(90)
+            .Anchored(Anchor.BottomEdge))
         .Clipped();
 
     static Node Meeting()
     {
         var ground = MeshBuilder.Build(mesh => mesh.Box(new Paint(0x3A3A44), new(0, -0.5f, 0), new(3000, 1, 3000)));
-        return new Node().With(Atmospheres.CoastalSunset(), new MeshRenderer(ground, Surface.Asphalt) { CastsShadow = false })
+        return new Node()
+            .With(Atmospheres.CoastalSunset(), new MeshRenderer(ground, Surface.Asphalt) { CastsShadow = false })
             .Holding(
                 Parked(new SupersportDesign(), 0, 0, 158),
                 Parked(new DirtBikeDesign(), -1.15f, 1.9f, 200),

@@ -31,7 +31,7 @@ static class NewsCarousel
             contentPanels = pages,
             contentArea = area,
             dotsContainer = dots,
-            dotPrefab = () => ProgressBar(Color.White, 5).Wide(18).Set(it => it.Track = new BoxStyle(Theme.Hairline.WithAlpha(0.3f), 3)),
+            dotPrefab = () => ProgressBar(Color.White, 5).Wide(18),
             nextButton = next,
             prevButton = previous,
             useTimer = true,
@@ -52,9 +52,11 @@ static class NewsCarousel
     {
         var layer = menu.PopupLayer.Add(new Widget(story.Title).Hidden());
         var read = PrimaryButton("Choose a ride", Close + menu.Opens(menu.Play)).Wide(260);
-        var sheet = Popup(story.Title, Icons.Fire, 640, Close, MenuPictures.Framed(story.Picture).Tall(300), Paragraph(story.Text), read);
+        var picture = MenuPictures.Framed(story.Picture).Tall(300);
+        var sheet = Popup(story.Title, Icons.Fire, 640, Close, picture, Paragraph(story.Text), read);
         layer.Holding(Backdrop(Close), Stack(sheet).As(out var flying));
-        var popup = menu.Root.Attach(new SwipableImagesPopup { popup = flying, popupBackground = layer, startPosition = new(480, -170) });
+        var popup = menu.Root.Attach(
+            new SwipableImagesPopup { popup = flying, popupBackground = layer, startPosition = new(480, -170) });
         return () =>
         {
             carousel.StopImages(true);

@@ -13,7 +13,8 @@ public sealed class PlayScreen
         Highway = MapCard("Highway", "Endless", "Weave through the traffic with a police helicopter on your tail.",
             MenuPictures.Highway, Theme.Red, DesignEvents.SingleHighwayEvent + Ride(menu, GameScenes.Highway));
         Multiplayer = MapCard("Multiplayer", "Online", "Share the city or the arena with up to nine other riders.",
-            MenuPictures.Multiplayer, Theme.Green, DesignEvents.MultiplayerCityEvent + menu.Opens(menu.Multiplayer), "Find a room");
+            MenuPictures.Multiplayer, Theme.Green, DesignEvents.MultiplayerCityEvent + menu.Opens(menu.Multiplayer),
+            "Find a room");
         var cards = Grid(
             4,
             Highway,
@@ -35,12 +36,15 @@ public sealed class PlayScreen
     };
 
     static Button MapCard(
-        string name, string kind, string blurb, Sprite picture, Color color, Action action, string invitation = "Ride") =>
+        string name, string kind, string blurb, Sprite picture, Color color, Action action,
+        string invitation = "Ride") =>
         TileButton(
             new BoxStyle(Color.Hex(0x1C2338), 4) { Border = 1, BorderColor = color.WithAlpha(0.6f), Shadow = 18 },
             action,
             Column(
-                Stack(MenuPictures.Framed(picture), Chip(kind.ToUpperInvariant(), color).Anchored(Anchor.TopLeft, 16, 14),
+                Stack(
+                    MenuPictures.Framed(picture),
+                    Chip(kind.ToUpperInvariant(), color).Anchored(Anchor.TopLeft, 16, 14),
                     Title(name, 36).Anchored(Anchor.BottomLeft, 18, 8)).Growing(),
                 Column(
                     Caption(blurb, 17).Wrapped().Tall(66),

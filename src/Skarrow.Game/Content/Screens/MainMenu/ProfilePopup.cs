@@ -36,16 +36,20 @@ static class ProfilePopup
                     () => $"{MotoTaskManager.Instance.Tasks.Sum(task => task.currentlyClaimedRewardCount)}")),
         ];
         accessor.playerExpTexts.Add(Strong("0", 17).As(out var experience));
-        var threshold = Caption("", 17);
-        threshold.Attach(new ProfileStat { statProgress = threshold, read = () => $"/ {Whole(Player.experienceThreshold)}" });
+        var goal = Caption("", 17);
+        goal.Attach(new ProfileStat { statProgress = goal, read = () => $"/ {Whole(Player.experienceThreshold)}" });
         return Popup(
             "Profile", Icons.Account, 780, close,
             Row(
                 Avatar(104),
-                Column(Name(accessor, 32), LevelBar(accessor, 22), Row(Figure(Art.Experience, experience), threshold).Spaced(6))
-                    .Spaced(4).Growing()).Spaced(20).Padded(0, 8),
-            Tabs(["Riding", "Earnings"], tab => Array.ForEach(pages, page => page.Active = page == pages[tab]), "SelectedButton"),
+                Column(
+                    Name(accessor, 32),
+                    LevelBar(accessor, 22),
+                    Row(Figure(Art.Experience, experience), goal).Spaced(6)).Spaced(4).Growing()).Spaced(20).Padded(0, 8),
+            Tabs(["Riding", "Earnings"], ShowPage, rememberAs: "SelectedButton"),
             Stack(pages));
+
+        void ShowPage(int tab) => Array.ForEach(pages, page => page.Active = page == pages[tab]);
     }
 
     public static Panel Avatar(float size) => Stack(Icon(Icons.Helmet, MathF.Round(size * 0.68f)))

@@ -10,7 +10,8 @@ static class SettingsPopup
     const float ControlWidth = 390;
 
     // The chosen button keeps only the green of its fill, so the fill has plenty of it.
-    static readonly BoxStyle OptionStyle = Theme.Secondary with { Fill = Color.Hex(0x5C8296), FadeTo = Color.Hex(0x3E5F75) };
+    static readonly BoxStyle OptionStyle =
+        Theme.Secondary with { Fill = Color.Hex(0x56749F), FadeTo = Color.Hex(0x3A547C) };
 
     public static Widget Build(MenuFrame menu, Action close)
     {
@@ -21,14 +22,16 @@ static class SettingsPopup
             "Settings", Icons.Cog, 780, close,
             Column(
                 Setting(Icons.Spark, "Quality", "Shadows and smooth edges",
-                    Option("Low").As(out var low), Option("Medium").As(out var medium), Option("High").As(out var high)),
+                    Option("Low").As(out var low), Option("Medium").As(out var medium),
+                    Option("High").As(out var high)),
                 Setting(Icons.Monitor, "Resolution", "Of the 3D view",
                     Option("50%").As(out var half), Option("75%").As(out var most), Option("100%").As(out var full)),
                 Setting(Icons.Road, "Render distance", "Applies from the next start", Readout(distance, " m")),
                 Setting(Icons.Eye, "Field of view", "How wide the camera sees", Readout(fov, "°")),
                 Setting(Icons.Volume, "Volume", "All sounds", Readout(volume, "%")),
                 Setting(Icons.Account, "Player ID", "Quote it when you ask for help",
-                    Text("", 15).Plain().Growing().As(out var id), IconButton("CopyPlayerID", Icons.Copy, size: 38).As(out var copy)))
+                    Text("", 15).Plain().Growing().As(out var id),
+                    IconButton("CopyPlayerID", Icons.Copy, size: 38).As(out var copy)))
                 .Spaced(6),
             Row(
                 Wide("Link account", Icons.Link).As(out var link),

@@ -22,7 +22,8 @@ static class TasksPopup
             Row(Overline("").As(out var state), Spacer(), Figure(Art.Money, Heading("", 16).As(out var reward))),
             Heading("", 20).As(out var header),
             Caption("").Wrapped().As(out var description),
-            Row(ProgressBar(height: 8).Growing().As(out var bar), Strong("", 15).As(out var progress)).Spaced(8)).Spaced(3))
+            Row(ProgressBar(height: 8).Growing().As(out var bar), Strong("", 15).As(out var progress)).Spaced(8))
+                .Spaced(3))
         .Padded(14, 12).Named("NextTask").With(new PopupButtonHandler(PopupManager.PopupType.Tasks), new UITask
         {
             taskHeader = header,
@@ -35,16 +36,18 @@ static class TasksPopup
 
     static Panel TaskRow(MotoTask task, MenuFrame menu)
     {
-        var claim = task.totallyCompleted ? SecondaryButton("Done") : task.IsClaimable ? BuyButton("Claim") : SecondaryButton("Claim");
+        var claim = task.IsClaimable ? BuyButton("Claim") : SecondaryButton(task.totallyCompleted ? "Done" : "Claim");
         claim.Action = () => menu.Burst(claim);
         var color = task.currentProgressCompleted ? Theme.Green : Theme.Accent;
         return ListRow(
             Emblem(IconOf(task.missionType), color, 52),
             Column(Heading(task.taskName, 20), Caption("").As(out var description)).Spaced(0).Growing(),
-            Column(Strong("", 15).Aligned(Align.End).As(out var progress), ProgressBar(color).As(out var bar)).Spaced(3).Wide(140),
+            Column(Strong("", 15).Aligned(Align.End).As(out var progress), ProgressBar(color).As(out var bar))
+                .Spaced(3).Wide(140),
             Column(
                 Figure(Art.Money, Heading("", 17).As(out var reward)),
-                Figure(Art.Experience, Heading("", 17).As(out var experience))).Spaced(2).Padded(new Insets(10, 0, 0, 0)).Wide(92),
+                Figure(Art.Experience, Heading("", 17).As(out var experience))).Spaced(2)
+                    .Padded(new Insets(10, 0, 0, 0)).Wide(92),
             claim.Wide(116))
             .Styled(task.IsClaimable ? Theme.Raised with { BorderColor = Theme.Green } : Theme.Raised)
             .Named(task.taskId).With(new TaskVisual
