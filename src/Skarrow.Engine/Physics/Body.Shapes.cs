@@ -53,7 +53,8 @@ public sealed partial class Body
         var toBody = collider.Node.WorldMatrix * Matrix4x4.CreateTranslation(-Node.Position)
             * Matrix4x4.CreateFromQuaternion(toLocal);
         var part = new Part(
-            collider, new TransformedShape(shape, offset - shiftedBy, turn), offset, collider.LocalBounds.Transformed(toBody));
+            collider, new TransformedShape(shape, offset - shiftedBy, turn), offset,
+            collider.LocalBounds.Transformed(toBody));
         SolverBody.AddShape(part.Shape, MassInertiaUpdateMode.Preserve);
         parts.Add(part);
         Measure();

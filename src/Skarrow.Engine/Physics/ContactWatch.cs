@@ -32,7 +32,8 @@ sealed class ContactWatch
     public void Announce()
     {
         foreach (var (own, contact) in begun)
-            Listeners.Tell<IContactListener, Contact>(own, contact, static (listener, news) => listener.OnContact(news));
+            Listeners.Tell<IContactListener, Contact>(own, contact,
+                static (listener, news) => listener.OnContact(news));
         begun.Clear();
     }
 

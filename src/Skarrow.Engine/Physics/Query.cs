@@ -49,7 +49,8 @@ public sealed class Query
         query.world.FollowJumps();
         query.nearby.Clear();
         query.found.Clear();
-        query.world.Solver.DynamicTree.Query(query.nearby, new JBoundingBox(center - halfExtents, center + halfExtents));
+        var reach = new JBoundingBox(center - halfExtents, center + halfExtents);
+        query.world.Solver.DynamicTree.Query(query.nearby, reach);
         var box = SupportPrimitives.CreateBox(halfExtents);
         foreach (var proxy in query.nearby)
         {

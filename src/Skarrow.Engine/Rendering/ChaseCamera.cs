@@ -3,14 +3,17 @@ using Skarrow.Engine.Physics;
 namespace Skarrow.Engine.Rendering;
 
 /// <summary>
-/// Trails what it follows on a level boom: it swings in late through a turn, ignores flips, draws in before a wall,
+/// Trails what it follows on a level boom: it swings in late through a turn, ignores flips, keeps out of walls,
 /// and can be dragged around its subject.
 /// </summary>
 public sealed class ChaseCamera : VirtualCamera
 {
-    const float BoomLength = 3.3f;
+    const float BoomLength = 3.9f;
     const float BoomPitch = 11;
-    const float PivotHeight = 1.15f;
+    const float PivotHeight = 1.1f;
+
+    /// <summary>From a vehicle's origin at its rear axle to its middle.</summary>
+    const float PivotAhead = 0.65f;
 
     /// <summary>The view is tipped this far above the pivot, to show the road ahead.</summary>
     const float LookUp = 2;
@@ -20,13 +23,18 @@ public sealed class ChaseCamera : VirtualCamera
     const float FastStretch = 0.15f;
 
     /// <summary>Extra boom for a subject that tumbles.</summary>
-    const float TumbleStretch = 1.6f;
+    const float TumbleStretch = 1.1f;
+
+    const float TumblePivotHeight = 0.6f;
 
     const float HeadingRate = 5;
     const float HeightRate = 9;
     const float GreatestHeightLag = 0.9f;
     const float EaseRate = 2.5f;
     const float Clearance = 0.3f;
+    const float CrampedShare = 0.6f;
+    const float SteepestClimb = 70;
+    const float SteepestPitch = 80;
     const float DegreesPerLookUnit = 3;
     const float RecentreAfter = 1.2f;
 
@@ -38,7 +46,7 @@ public sealed class ChaseCamera : VirtualCamera
     Vector3 pivot;
     Vector3 handover;
     Vector2 orbit;
-    float heading, pace, stretch, clearShare, sinceLook;
+    float heading, pace, stretch, climb, clearShare, sinceLook;
 
     /// <summary>The subject is tumbling, so the way it faces means nothing.</summary>
     public bool HoldsHeading { get; set; }
@@ -56,14 +64,23 @@ public sealed class ChaseCamera : VirtualCamera
         float dt = Time.RealDelta;
         Track(target, dt);
         Orbit(dt);
-        var boom = Rotations.Euler(BoomPitch + orbit.Y, heading + orbit.X, 0);
-        var center = pivot + handover;
-        var far = center - boom.Forward * (BoomLength + pace * FastStretch + stretch);
+        var ahead = Rotations.Euler(0, heading, 0).Forward * PivotAhead * (1 - stretch / TumbleStretch);
+        var center = pivot + handover + ahead;
+        float length = BoomLength + pace * FastStretch + stretch;
+
+        // With a wall close behind, drawing in would end inside the subject: the camera looks down over it instead.
+        float room = Query.Sweep(center, center - Boom(0).Forward * length, Clearance, Query.Ground);
+        climb = Scalar.Approach(climb, Scalar.Fraction(CrampedShare, 0, room) * SteepestClimb, Fade(HeadingRate, dt));
+        var boom = Boom(climb);
+        var far = center - boom.Forward * length;
         float clear = Query.Sweep(center, far, Clearance, Query.Ground);
         clearShare = MathF.Min(clear, Scalar.Approach(clearShare, clear, Fade(EaseRate, dt)));
-        return new Shot(
-            Vector3.Lerp(center, far, clearShare), boom * Rotations.Euler(-LookUp, 0, 0), FieldOfView, pace * FastWidening);
+        var aim = boom * Rotations.Euler(-LookUp, 0, 0);
+        return new Shot(Vector3.Lerp(center, far, clearShare), aim, FieldOfView, pace * FastWidening);
     }
+
+    Quaternion Boom(float extraPitch) =>
+        Rotations.Euler(MathF.Min(BoomPitch + orbit.Y + extraPitch, SteepestPitch), heading + orbit.X, 0);
 
     static float Fade(float rate, float seconds) => 1 - MathF.Exp(-rate * seconds);
 
@@ -77,9 +94,9 @@ public sealed class ChaseCamera : VirtualCamera
 
     void Track(Node target, float dt)
     {
-        var wanted = target.Position + Vector3.UnitY * PivotHeight;
+        var wanted = target.Position + Vector3.UnitY * (HoldsHeading ? TumblePivotHeight : PivotHeight);
         if (subject is null || Vector3.Distance(wanted, pivot) > JumpDistance)
-            (pivot, handover, orbit, heading, clearShare) = (wanted, default, default, CourseOf(target.Rotation), 1);
+            CutTo(wanted, CourseOf(target.Rotation));
         else if (target != subject)
             (pivot, handover) = (wanted, pivot + handover - wanted);
         if (target != subject)
@@ -92,6 +109,12 @@ public sealed class ChaseCamera : VirtualCamera
             heading += Scalar.SignedAngle(CourseOf(target.Rotation) - heading) * Fade(HeadingRate, dt);
         pace = Scalar.Approach(pace, Scalar.Clamp01((body?.Speed ?? 0) / FastSpeed), Fade(EaseRate, dt));
         stretch = Scalar.Approach(stretch, HoldsHeading ? TumbleStretch : 0, Fade(EaseRate, dt));
+    }
+
+    void CutTo(Vector3 place, float course)
+    {
+        (pivot, heading) = (place, course);
+        (handover, orbit, climb, clearShare) = (default, default, 0, 1);
     }
 
     void Orbit(float dt)

@@ -1,3 +1,4 @@
+using Skarrow.Game.Riding.Riders;
 using Skarrow.Engine.Geometry;
 using Skarrow.Engine.Rendering;
 using Skarrow.Game.Platform.Sessions;
@@ -51,11 +52,14 @@ public sealed class CustomizationApplier : SessionComponent
         Node[] parts = [defaultTail, defaultMirror, defaultExhaust, carbonExhaust, pro_muffler, handleWindBlocker];
         foreach (var part in parts)
             part.Active = shown.Contains(part);
-        foreach (var renderer in Node.AllBelow<MeshRenderer>())
+        foreach (var renderer in Node.AllBelow<MeshRenderer>().Where(IsPartOfBike))
         {
             renderer.SetPaint(SkinSlot, skin);
             renderer.SetPaint(SecondSkinSlot, skin);
             renderer.SetPaint(RimSlot, defaultRimMaterial with { Color = rims });
         }
     }
+
+    // The rider's outfit uses the same paint slots.
+    static bool IsPartOfBike(MeshRenderer renderer) => renderer.Node.GetAbove<MotoAnimController>() is null;
 }

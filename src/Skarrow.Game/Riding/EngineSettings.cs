@@ -8,7 +8,9 @@ public sealed class EngineSettings
     /// <summary>On the rear wheel, at full throttle.</summary>
     public required float torque;
 
-    /// <summary>Newtons on the body: by the gear ratio going forward, by the throttle axis braking and reversing.</summary>
+    /// <summary>
+    /// Newtons on the body: by the gear ratio going forward, by the throttle axis braking and reversing.
+    /// </summary>
     public required Curve accelerationCurve;
 
     public required float topSpeed;

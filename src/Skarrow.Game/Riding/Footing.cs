@@ -13,6 +13,7 @@ static class Footing
     const float FlatNormalY = 0.97f;
     const float TallestBump = 0.2f;
 
+    static readonly Vector3 ElbowRoom = new(1.6f, BodyHeight - TallestBump, 1.6f);
     static readonly float[] Distances = [0, 2, 4, 7, 11];
 
     /// <summary>From straight on to straight back.</summary>
@@ -54,7 +55,7 @@ static class Footing
     {
         var tail = ground + Vector3.UnitY * BodyHeight;
         return GroundUnder(tail + forward * BikeLength) is { } ahead && MathF.Abs(ahead.Y - ground.Y) < TallestBump
-            && Query.CountInBox(tail, new Vector3(BikeHalfWidth + TallestBump), Query.Ground) == 0
+            && Query.CountInBox(tail, ElbowRoom, Query.Ground) == 0
             && Query.Sweep(tail, tail + forward * RunUp, BikeHalfWidth, Query.Ground) == 1;
     }
 }

@@ -3,7 +3,9 @@ using Skarrow.Engine.Rendering;
 
 namespace Skarrow.Game.Riding;
 
-/// <summary>Keeps a blob shadow on the ground under its parent. In a jump it shows the rider where they will land.</summary>
+/// <summary>
+/// Keeps a blob shadow on the ground under its parent. In a jump it shows the rider where they will land.
+/// </summary>
 public sealed class GroundShadow : Component
 {
     const float ProbeLift = 0.6f;

@@ -8,21 +8,27 @@ public sealed partial class MotoController
     const float WeightShiftRate = 5;
     const float LeanRate = 5;
 
-    /// <summary>The height is measured from this far above the bike, so that a tail in the ground cannot hide it.</summary>
+    /// <summary>
+    /// The height is measured from this far above the bike, so that a tail in the ground cannot hide it.
+    /// </summary>
     const float HeightProbeLift = 1;
 
     const float AirborneHeight = 1.5f;
     const float FlipImpulse = 3;
     const float GroundSnapFactor = 10;
 
-    /// <summary>At 90 degrees yaw and roll lose their meaning, and the bike could balance on its tail for good.</summary>
+    /// <summary>
+    /// At 90 degrees yaw and roll lose their meaning, and the bike could balance on its tail for good.
+    /// </summary>
     const float SteepestPitch = 80;
 
     const float WheelieStrength = 150;
     const float WheelieAngularDrag = 10;
     const float FreeAngularDrag = 0.01f;
 
-    /// <summary>With the front tyre in the air the rider's weight steers: radians a second squared at full lock.</summary>
+    /// <summary>
+    /// With the front tyre in the air the rider's weight steers: radians a second squared at full lock.
+    /// </summary>
     const float WheelieSteering = 0.2f;
 
     const float StrandedSpeed = 2;
@@ -36,7 +42,9 @@ public sealed partial class MotoController
 
     public float GroundConformity(bool toggle) => groundZ = toggle ? Node.Rotation.EulerAngles.Z : groundZ;
 
-    /// <summary>Puts the bike on its wheels, at rest, on the nearest free ground and as near to that heading as is open.</summary>
+    /// <summary>
+    /// Puts the bike on its wheels, at rest, on the nearest free ground and as near to that heading as is open.
+    /// </summary>
     public void StandUp(float heading)
     {
         var (ground, yaw) = Footing.Find(Node.ToWorld(HullCenter), heading);
@@ -104,11 +112,14 @@ public sealed partial class MotoController
             rb.AddTorque(Vector3.UnitY * Steering * WheelieSteering, ForceMode.Acceleration);
     }
 
-    /// <summary>A bike can end up on its hull, wedged or on end without a fall, where no control would free it.</summary>
+    /// <summary>
+    /// A bike can end up on its hull, wedged or on end without a fall, where no control would free it.
+    /// </summary>
     void RightItself()
     {
         bool onWheels = RearWheel.IsGrounded && FrontWheel.IsGrounded && Node.Up.Y > StrandedUpright;
-        strandedFor = isSpawned && !onWheels && !rb.IsKinematic && rb.Speed < StrandedSpeed ? strandedFor + Time.Delta : 0;
+        bool stranded = isSpawned && !onWheels && !rb.IsKinematic && rb.Speed < StrandedSpeed;
+        strandedFor = stranded ? strandedFor + Time.Delta : 0;
         if (strandedFor > StrandedSeconds)
             StandUp(Node.Rotation.EulerAngles.Y);
     }

@@ -23,7 +23,9 @@ public sealed partial class MotoController
 
     bool IsThrottleOpen => rawCustomAccelerationAxis > 0;
 
-    /// <summary>Takes the drive away for a while. It is counted in steps, so that the frame rate cannot stretch it.</summary>
+    /// <summary>
+    /// Takes the drive away for a while. It is counted in steps, so that the frame rate cannot stretch it.
+    /// </summary>
     public void GearChange(float seconds)
     {
         changeGear = false;
@@ -85,7 +87,8 @@ public sealed partial class MotoController
             rb.AddForce(Node.Forward * engine.accelerationCurve.Evaluate(engine.gearRatio));
             return;
         }
-        float share = (currentSpeed < engine.reversingSpeed ? ReverseShare : 0) + (isReversing ? 0 : ThrottleBrakeShare);
+        float share = (currentSpeed < engine.reversingSpeed ? ReverseShare : 0)
+            + (isReversing ? 0 : ThrottleBrakeShare);
         rb.AddForce(-Node.Forward * share * engine.accelerationCurve.Evaluate(customAccelerationAxis));
     }
 }

@@ -18,7 +18,9 @@ public sealed partial class MotoController
     /// <summary>The deceleration off the throttle.</summary>
     const float RollingResistance = 0.6f;
 
-    /// <summary>The tyres have no friction of their own, or they could not roll: this keeps a stopped bike on a slope.</summary>
+    /// <summary>
+    /// The tyres have no friction of their own, or they could not roll: this keeps a stopped bike on a slope.
+    /// </summary>
     const float HoldingFriction = 1;
 
     const float RiderlessFriction = 0.8f;

@@ -66,7 +66,8 @@ public sealed partial class MotoController : SessionComponent
 
     WheelBody FrontWheel => motoGeometry.fPhysicsWheel;
     WheelBody RearWheel => motoGeometry.rPhysicsWheel;
-    WheelBody? SecondFrontWheel => motoGeometry.secondaryFVisualWheel is null ? null : motoGeometry.secondaryFPhysicsWheel;
+    WheelBody? SecondFrontWheel =>
+        motoGeometry.secondaryFVisualWheel is null ? null : motoGeometry.secondaryFPhysicsWheel;
 
     public void ApplyCustomInput()
     {

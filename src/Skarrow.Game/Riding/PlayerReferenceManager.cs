@@ -26,7 +26,8 @@ public sealed class PlayerReferenceManager : Component
             return;
         notifyShowed = true;
         var toMenu = new Choice("Main Menu", ChoiceRole.Cancel, () => App.Scenes.Load(GameScenes.Menu));
-        Dialogs.Instance.Show(new Dialog(DialogKind.Alert, "Timeout", "You have been disconnected from the server.", toMenu));
+        Dialogs.Instance.Show(
+            new Dialog(DialogKind.Alert, "Timeout", "You have been disconnected from the server.", toMenu));
     }
 
     protected override void OnCreate() => ClaimInstance(this);

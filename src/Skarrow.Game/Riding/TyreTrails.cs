@@ -3,7 +3,9 @@ using Skarrow.Engine.Rendering;
 
 namespace Skarrow.Game.Riding;
 
-/// <summary>The marks and smoke of every skidding tyre in the scene. When a pool runs out its oldest is used again.</summary>
+/// <summary>
+/// The marks and smoke of every skidding tyre in the scene. When a pool runs out its oldest is used again.
+/// </summary>
 public sealed class TyreTrails : Component
 {
     const int MarkCount = 240, PuffCount = 40;
@@ -19,7 +21,7 @@ public sealed class TyreTrails : Component
     /// <summary>The share of the tyre's speed that its smoke keeps.</summary>
     const float PuffCarry = 0.45f;
 
-    static readonly Halo Smoke = new(Vector3.Zero, 0.3f, new Color(0.8f, 0.8f, 0.85f, 0.3f));
+    static readonly Halo Smoke = new(Vector3.Zero, 0.3f, new Color(0.8f, 0.8f, 0.85f, 0.11f));
 
     readonly BlobShadow?[] marks = new BlobShadow?[MarkCount];
     readonly Puff?[] puffs = new Puff?[PuffCount];

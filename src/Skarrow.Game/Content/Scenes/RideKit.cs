@@ -20,7 +20,8 @@ public sealed record RideKit(RideScreen Screen, CameraManager Cameras)
         };
         root.Holding(
             new Node("Player reference").With(new PlayerReferenceManager()),
-            new Node("Cameras").With(cameras, new RuntimeCameraInputManager()).Holding(cameras.tpsCamera, cameras.fpsCamera),
+            new Node("Cameras").With(cameras, new RuntimeCameraInputManager())
+                .Holding(cameras.tpsCamera, cameras.fpsCamera),
             new Node("Tyre trails").With(new TyreTrails()),
             screen.Root);
         return new RideKit(screen, cameras);

@@ -103,16 +103,14 @@ public static class BikeTemplate
         .With(new SphereCollider { Radius = BikeDesign.WheelRadius, IsTyre = true, Layer = Layers.Bike })
         .Attach(new WheelBody { Mass = mass });
 
-    /// <summary>Narrow wheels, on which a riderless bike soon falls over.</summary>
+    /// <summary>Narrow wheels and a narrow back, so that a riderless bike can only come to rest on its side.</summary>
     static Node WreckColliders() => new Node("Wreck colliders").Hidden().With(
-        new CapsuleCollider { Radius = 0.08f, Height = 2 * BikeDesign.WheelRadius, Layer = Layers.Bike },
-        new CapsuleCollider
-        {
-            Center = Vector3.UnitZ * BikeDesign.Wheelbase,
-            Radius = 0.08f,
-            Height = 2 * BikeDesign.WheelRadius,
-            Layer = Layers.Bike,
-        });
+        Ridge(Vector3.Zero, Vector3.UnitY),
+        Ridge(Vector3.UnitZ * BikeDesign.Wheelbase, Vector3.UnitY),
+        Ridge(Hull.Center with { Y = Hull.Max.Y + 0.1f }, Vector3.UnitZ));
+
+    static CapsuleCollider Ridge(Vector3 center, Vector3 axis) =>
+        new() { Center = center, Axis = axis, Radius = 0.08f, Height = 2 * BikeDesign.WheelRadius, Layer = Layers.Bike };
 
     static Node Breaker() => new Node("Breaker").Tagged(BreakableObject.BreakerTag).With(
         new BoxCollider

@@ -29,7 +29,8 @@ static class Dashboards
     static readonly Drawing RevDial = Dial(fullScale: 12, redFrom: 0.75f);
 
     /// <summary>By the km/h at their last mark.</summary>
-    static readonly Dictionary<int, Drawing> SpeedDials = new[] { 120, 200, 280 }.ToDictionary(top => top, top => Dial(top));
+    static readonly Dictionary<int, Drawing> SpeedDials =
+        new[] { 120, 200, 280 }.ToDictionary(top => top, top => Dial(top));
 
     public static void Fit(Node bike, BikeModel model, Handling handling)
     {
@@ -41,7 +42,8 @@ static class Dashboards
     static MotorcycleGaugeController Digital(Widget face)
     {
         face.Add(Stack(
-            Picture(RevRamp, ImageFit.Stretch).Tinted(Segments.WithAlpha(0.14f)).Sized(184, 26).Anchored(Anchor.Top, y: 6),
+            Picture(RevRamp, ImageFit.Stretch).Tinted(Segments.WithAlpha(0.14f))
+                .Sized(184, 26).Anchored(Anchor.Top, y: 6),
             Picture(RevRamp, ImageFit.Stretch).Sized(184, 26).Anchored(Anchor.Top, y: 6).As(out var revs),
             Counter("0", 68).Tinted(Segments).Aligned(Align.End).Sized(136, 84).Floating(Anchor.BottomLeft, 2, 8)
                 .As(out var speed),
@@ -71,7 +73,8 @@ static class Dashboards
     }
 
     static Panel Instrument(Drawing dial, out Image needle) =>
-        Stack(Picture(dial), Picture(Needle).Set(it => it.Angle = -DialSweep / 2).As(out needle)).Sized(DialSize, DialSize);
+        Stack(Picture(dial), Picture(Needle).Set(it => it.Angle = -DialSweep / 2).As(out needle))
+            .Sized(DialSize, DialSize);
 
     static Drawing Dial(int fullScale, float redFrom = 1) => new(100, 100,
     [
@@ -81,7 +84,8 @@ static class Dashboards
         Circle(50, 50, 40, 0xF7F3E8),
         .. Enumerable.Range(0, 2 * DialMarks + 1).Select(tick =>
             Box(48.7f, 3, 2.6f, tick % 2 == 0 ? 9 : 6, Segments).Turned(AngleAt(tick / (2f * DialMarks)), 50, 50)),
-        .. Enumerable.Range(0, DialMarks + 1).Select(mark => Numeral(fullScale * mark / DialMarks, AngleAt((float)mark / DialMarks))),
+        .. Enumerable.Range(0, DialMarks + 1).Select(mark =>
+            Numeral(fullScale * mark / DialMarks, AngleAt((float)mark / DialMarks))),
     ]);
 
     static float AngleAt(float share) => (share - 0.5f) * DialSweep;

@@ -1,6 +1,8 @@
 namespace Skarrow.Game.Content.Vehicles;
 
-/// <summary>The figures in which motorcycles differ. Derive a bike from the nearest of the three reference tunings.</summary>
+/// <summary>
+/// The figures in which motorcycles differ. Derive a bike from the nearest of the three reference tunings.
+/// </summary>
 public sealed record Handling
 {
     public static Handling Scooter { get; } = new()
@@ -41,7 +43,9 @@ public sealed record Handling
 
     public required float Torque { get; init; }
 
-    /// <summary>Each spans as many metres a second as there are gears, so keep their square near the top speed or under.</summary>
+    /// <summary>
+    /// Each spans as many metres a second as there are gears, so keep their square near the top speed or under.
+    /// </summary>
     public required int Gears { get; init; }
 
     /// <summary>Newtons at the start of a gear, falling to <see cref="PullAtGearEnd"/>.</summary>
@@ -49,7 +53,9 @@ public sealed record Handling
 
     public required float PullAtGearEnd { get; init; }
 
-    /// <summary>The front tyre's static friction. More turns tighter, and needs a lower top speed to stay calm.</summary>
+    /// <summary>
+    /// The front tyre's static friction. More turns tighter, and needs a lower top speed to stay calm.
+    /// </summary>
     public required float FrontGrip { get; init; }
 
     /// <summary>Degrees at full lean.</summary>

@@ -28,7 +28,8 @@ public sealed class MotoPerfectMouseLook : Component
         _mouseAbsolute += _smoothMouse;
         if (autoRotate && !App.Input.IsHeld(Key.Pointer))
             _mouseAbsolute *= MathF.Exp(-RecentreRate * Time.RealDelta);
-        _mouseAbsolute = new Vector2(Limit(_mouseAbsolute.X, clampInDegrees.X), Limit(_mouseAbsolute.Y, clampInDegrees.Y));
+        _mouseAbsolute = new Vector2(
+            Limit(_mouseAbsolute.X, clampInDegrees.X), Limit(_mouseAbsolute.Y, clampInDegrees.Y));
 
         var rest = Rotations.Euler(targetDirection.X, targetDirection.Y, 0);
         Node.LocalRotation = Rotations.About(rest.Right, -_mouseAbsolute.Y) * rest;

@@ -38,7 +38,9 @@ public sealed class MobileButtonHandler : Component
     public void SetWheelie(bool active)
     {
         (wheelieActive, buttonPressed) = (active, active ? 1 : 0);
-        Button.Colors = active ? restColors with { Normal = restColors.Pressed ?? Color.White, Hover = restColors.Pressed } : restColors;
+        Button.Colors = active
+            ? restColors with { Normal = restColors.Pressed ?? Color.White, Hover = restColors.Pressed }
+            : restColors;
     }
 
     protected override void OnCreate()

@@ -20,9 +20,11 @@ public sealed class InGameInfoEffect : Component
 
     IEnumerable<Wait> Slide(Widget banner)
     {
-        yield return Tween(InSeconds, Easing.OutBack, progress => banner.Offset = new Vector2((progress - 1) * Travel, 0));
+        yield return Tween(InSeconds, Easing.OutBack, progress => Place(progress - 1));
         yield return Wait.RealSeconds(StaySeconds);
-        yield return Tween(OutSeconds, Easing.InQuad, progress => banner.Offset = new Vector2(progress * Travel, 0));
+        yield return Tween(OutSeconds, Easing.InQuad, Place);
         banner.Destroy();
+
+        void Place(float share) => banner.Offset = new Vector2(share * Travel, 0);
     }
 }

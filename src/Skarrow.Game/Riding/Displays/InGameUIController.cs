@@ -40,8 +40,8 @@ public sealed class InGameUIController : Component
         restartButton?.Active = shown;
     }
 
-    public void CheckPlayer() =>
-        motoController = motoController.Alive() ?? PlayerReferenceManager.Instance?.PlayerRootObject?.Get<MotoController>();
+    public void CheckPlayer() => motoController =
+        motoController.Alive() ?? PlayerReferenceManager.Instance?.PlayerRootObject?.Get<MotoController>();
 
     protected override void OnStart() =>
         (originalGearTextColor, originalSpeedTextPosition) = (gearText.Color, speedText.Offset);

@@ -32,7 +32,8 @@ public sealed class PlayerBadgeController : SessionComponent
 
     public static Sprite? GetBadgeSprite(BadgeType badgeType) => Sprites.Find(BadgePath(badgeType));
 
-    public void RPC_SetPlayerInfo(string playerName, BadgeType badgeType) => Call(new PlayerInfoCall(playerName, badgeType));
+    public void RPC_SetPlayerInfo(string playerName, BadgeType badgeType) =>
+        Call(new PlayerInfoCall(playerName, badgeType));
 
     /// <summary>Sets both on this device alone.</summary>
     public void SetLocalPlayerInfo(string playerName, BadgeType badgeType)

@@ -34,7 +34,8 @@ public sealed class ControlTests
         foreach (var key in (Key[])[Key.W, Key.A, Key.Space])
             ride.Input.Press(key);
         ride.Run(1);
-        Assert.Equal((1, 0, false), (ride.Bike.rawCustomAccelerationAxis, ride.Bike.customSteerAxis, ride.Bike.isBraking));
+        var bike = ride.Bike;
+        Assert.Equal((1, 0, false), (bike.rawCustomAccelerationAxis, bike.customSteerAxis, bike.isBraking));
         ride.App.App.SetFocus(false);
         ride.Run(0.1f);
         Assert.Equal(0, ride.Bike.rawCustomAccelerationAxis);
@@ -97,7 +98,8 @@ public sealed class ControlTests
     [InlineData(1, true, 2, false)]
     [InlineData(2, true, 0, true)]
     [InlineData(2, false, 3, false)]
-    public void LeavingShowsAnInterstitialFromTheThirdReturnOn(int returns, bool adIsReady, int returnsAfter, bool showsAd)
+    public void LeavingShowsAnInterstitialFromTheThirdReturnOn(
+        int returns, bool adIsReady, int returnsAfter, bool showsAd)
     {
         using var ride = new TestRide();
         Prefs.Plain.SetInt(LoadMenu.CountKey, returns);

@@ -14,7 +14,8 @@ public sealed class ControlPad : Widget
     /// <summary>White, so that the state's colour is the button's.</summary>
     static readonly BoxStyle Plate = new(Color.White, 18) { FadeTo = Color.White.Shaded(0.7f) };
 
-    static readonly BoxStyle Rim = new(Color.Clear, Plate.Radius) { Border = 1.5f, BorderColor = Color.White.WithAlpha(0.3f) };
+    static readonly BoxStyle Rim =
+        new(Color.Clear, Plate.Radius) { Border = 1.5f, BorderColor = Color.White.WithAlpha(0.3f) };
 
     static readonly ButtonColors Lighting = new(
         Normal: Theme.Night.WithAlpha(0.62f),
@@ -36,7 +37,11 @@ public sealed class ControlPad : Widget
     static readonly Drawing DriftIcon = new(48, 48,
         Path("M9 43c16-10-6-22 12-38M26 43c16-10-6-22 12-38", Color.White).Stroked(5));
 
-    static readonly Drawing WheelieIcon = new(48, 48, Shape.Icon(Icons.Bike, 24, 23, 46, Color.White).Turned(32, 24, 24));
+    static readonly Drawing WheelieIcon = new(48, 48,
+        Circle(12, 35, 7.5f, Color.White).Stroked(3.5f),
+        Circle(38, 17, 7.5f, Color.White).Stroked(3.5f),
+        Path("M12 35l12-7M38 17L23 5l-5 3M3 46h42", Color.White).Stroked(3),
+        Polygon(Color.White, new(2, 24), new(14, 18), new(18, 12), new(27, 9), new(29, 25), new(22, 30), new(15, 24)));
 
     public ControlPad()
         : base("Controls")
@@ -74,7 +79,9 @@ public sealed class ControlPad : Widget
         Colors = Lighting,
     }.Sized(width, height).Holding(
         new Panel(Rim),
-        Column(Kit.Icon(icon, MathF.Round(height * 0.52f)), Strong(keyName, 14).Centered().Tinted(Color.White.WithAlpha(0.8f)))
+        Column(
+            Kit.Icon(icon, MathF.Round(height * 0.52f)),
+            Strong(keyName, 14).Centered().Tinted(Color.White.WithAlpha(0.8f)))
             .Spaced(0).Justified(Align.Center));
 
     static Button Control(string name, Sprite icon, int direction, float height, string keyName, params Key[] keys) =>

@@ -22,7 +22,9 @@ public sealed class RideScreen
         // Until a motorcycle takes the button over, it is still a way out.
         MenuButton = ControlPad.KeyButton("Menu", Icons.Home, "Esc", TopButton, TopButton).OnKeys(Key.Escape);
         MenuButton.AddListener(LoadMenu.LeaveRide);
-        var restart = isEndless ? null : ControlPad.KeyButton(RideTags.RestartButtonName, Icons.Refresh, "R", 84, 84).Hidden();
+        var restart = isEndless
+            ? null
+            : ControlPad.KeyButton(RideTags.RestartButtonName, Icons.Refresh, "R", 84, 84).Hidden();
         var countdown = Title("", 36).Outlined().Centered().Set(it => it.FixedDigits = true).Hidden();
         Controller = new InGameUIController
         {
@@ -38,7 +40,7 @@ public sealed class RideScreen
             Speedometer.Root.Anchored(Anchor.BottomLeft, Theme.Edge + 16, 124),
             Controls,
             Row(CameraButton, MenuButton).Anchored(Anchor.TopRight, Theme.Edge, 16),
-            Column(restart is null ? [countdown] : [countdown, restart]).Anchored(Anchor.Bottom, y: 40),
+            Column(restart is null ? [countdown] : [countdown, restart]).Anchored(Anchor.Top, y: 84),
             new Widget("Info").Anchored(Anchor.TopEdge, y: 120).Tall(56).With(Info),
             VipPopup);
     }

@@ -17,7 +17,8 @@ public sealed class Speedometer
         .. Ring(_ => Color.White.WithAlpha(0.16f)),
     ]);
 
-    static readonly Drawing Revs = new(100, 100, [.. Ring(share => Theme.Gold.Approach(Color.Hex(0xFF3B1C), share * 1.2f))]);
+    static readonly Drawing Revs =
+        new(100, 100, [.. Ring(share => Theme.Gold.Approach(Color.Hex(0xFF3B1C), share * 1.2f))]);
 
     public Speedometer()
     {
@@ -38,5 +39,6 @@ public sealed class Speedometer
 
     static IEnumerable<Shape> Ring(Func<float, Color> colorAt) =>
         Enumerable.Range(0, Segments).Select(segment => (segment + 0.5f) / Segments).Select(share =>
-            Polygon(colorAt(share), new(46.8f, 4), new(53.2f, 4), new(52.6f, 12), new(47.4f, 12)).Turned(share * 360, 50, 50));
+            Polygon(colorAt(share), new(46.8f, 4), new(53.2f, 4), new(52.6f, 12), new(47.4f, 12))
+                .Turned(share * 360, 50, 50));
 }
