@@ -32,7 +32,7 @@ public sealed class GameServer : IDisposable
         AccountEndpoints.Map(api, Accounts);
         CloudSaveEndpoints.Map(api, new CloudSaves(database));
         ServiceEndpoints.Map(api, new RemoteValues(options), options.Clock);
-        relay = new RelayServer(options.Clock);
+        relay = new RelayServer(options.Clock, options.Log);
         RelayEndpoints.Map(api, relay, options.RegionServers);
     }
 

@@ -9,6 +9,8 @@ static class Processes
 
     public static ProcessStartInfo Game(params string[] arguments) => Beside("Skarrow.Desktop", arguments);
 
+    public static ProcessStartInfo Server(params string[] arguments) => Beside("Skarrow.Server", arguments);
+
     static ProcessStartInfo Beside(string name, string[] arguments) =>
         new(Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? name + ".exe" : name), arguments);
 }

@@ -14,13 +14,15 @@ sealed class RelayServer : IDisposable
     readonly Lock gate = new();
     readonly RelayHub hub = new();
     readonly ConcurrentQueue<LiteNetPeer> lost = new();
+    readonly Action<string> log;
     readonly TicketBooth tickets;
     readonly LiteNetManager network;
     readonly ManualResetEventSlim stopping = new();
     readonly Thread ticking;
 
-    public RelayServer(TimeProvider clock)
+    public RelayServer(TimeProvider clock, Action<string> log)
     {
+        this.log = log;
         tickets = new TicketBooth(clock);
         var events = new EventBasedLiteNetListener();
         events.ConnectionRequestEvent += Admit;
@@ -60,17 +62,18 @@ sealed class RelayServer : IDisposable
 
     void Admit(LiteConnectionRequest request)
     {
-        var key = request.Data.GetRemainingBytesSpan();
+        string key = Encoding.ASCII.GetString(request.Data.GetRemainingBytesSpan());
         lock (gate)
         {
-            if (tickets.Redeem(Encoding.ASCII.GetString(key)) is { } admission && hub.HasPlaceFor(admission.PlayerId))
+            if (tickets.Redeem(key, request.RemoteEndPoint) is { } admission && hub.HasPlaceFor(admission.PlayerId))
             {
                 var peer = request.Accept();
                 hub.Connect((UdpPeer)(peer.Tag = new UdpPeer(peer)), admission);
             }
             else
             {
-                request.RejectForce();
+                // Without a reason nothing would be sent, and the game would go on asking.
+                request.RejectForce([(byte)JoinFailure.NotSignedIn]);
             }
         }
         network.TriggerUpdate();
@@ -78,10 +81,18 @@ sealed class RelayServer : IDisposable
 
     void Receive(LiteNetPeer sender, NetPacketReader packet, DeliveryMethod method)
     {
-        lock (gate)
+        try
         {
-            if (sender.Tag is UdpPeer peer)
-                hub.Receive(peer, packet.GetRemainingBytesSpan(), reliable: method != DeliveryMethod.Unreliable);
+            lock (gate)
+            {
+                if (sender.Tag is UdpPeer peer)
+                    hub.Receive(peer, packet.GetRemainingBytesSpan(), reliable: method != DeliveryMethod.Unreliable);
+            }
+        }
+        catch (Exception fault)
+        {
+            log($"A packet could not be handled, and its sender was disconnected: {fault}");
+            sender.Disconnect();
         }
     }
 

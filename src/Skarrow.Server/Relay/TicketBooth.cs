@@ -1,10 +1,11 @@
+using System.Net;
 using System.Security.Cryptography;
 
 namespace Skarrow.Server.Relay;
 
 /// <summary>
-/// Carries a sign-in from HTTP, which can run behind TLS, over to UDP, which cannot: a ticket opens one connection
-/// within a short time, so one that is overheard is worth nothing.
+/// Carries a sign-in from HTTP, which can run behind TLS, over to UDP, which cannot: a ticket lasts a short time and
+/// serves only the address that first shows it, so one that is overheard is worth nothing.
 /// </summary>
 sealed class TicketBooth(TimeProvider clock)
 {
@@ -12,22 +13,26 @@ sealed class TicketBooth(TimeProvider clock)
 
     static readonly TimeSpan Validity = TimeSpan.FromSeconds(30);
 
-    readonly Dictionary<string, Admission> valid = [];
+    readonly Dictionary<string, (Admission Admission, IPEndPoint? Holder)> valid = [];
     readonly Queue<(string Key, long IssuedAt)> byAge = [];
 
     public string Issue(Admission admission)
     {
         string key = RandomNumberGenerator.GetHexString(KeyLength);
         DropExpired();
-        valid[key] = admission;
+        valid[key] = (admission, null);
         byAge.Enqueue((key, clock.GetTimestamp()));
         return key;
     }
 
-    public Admission? Redeem(string key)
+    /// <summary>The holder may show it again: a handshake whose answer went astray starts over.</summary>
+    public Admission? Redeem(string key, IPEndPoint shownBy)
     {
         DropExpired();
-        return valid.Remove(key, out var admission) ? admission : null;
+        if (!valid.TryGetValue(key, out var ticket) || ticket.Holder?.Equals(shownBy) == false)
+            return null;
+        valid[key] = ticket with { Holder = new IPEndPoint(shownBy.Address, shownBy.Port) };
+        return ticket.Admission;
     }
 
     void DropExpired()

@@ -12,9 +12,9 @@ public sealed class OutsideServer
     ServerOptions options;
     GameServer? running;
 
-    internal OutsideServer(string folder, TimeProvider clock)
+    internal OutsideServer(ServerOptions firstStart)
     {
-        options = new ServerOptions { DataFolder = folder, Clock = clock };
+        options = firstStart;
         Start();
         Address = Running.Address;
         options = options with { Urls = Address.GetLeftPart(UriPartial.Authority) };

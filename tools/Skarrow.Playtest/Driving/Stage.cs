@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Skarrow.Desktop.Host;
+using Skarrow.Server;
 
 namespace Skarrow.Playtest.Driving;
 
@@ -44,9 +45,10 @@ public sealed class Stage(GameWindow? window = null, string? picturePrefix = nul
     }
 
     /// <summary>A server for several games to share. It stops after the last of them.</summary>
-    public OutsideServer StartServer()
+    public OutsideServer StartServer(Func<ServerOptions, ServerOptions>? configure = null)
     {
-        servers.Add(new OutsideServer(PathOf($"server{servers.Count}"), Clock));
+        var options = new ServerOptions { DataFolder = PathOf($"server{servers.Count}"), Clock = Clock };
+        servers.Add(new OutsideServer(configure?.Invoke(options) ?? options));
         return servers[^1];
     }
 

@@ -1,4 +1,5 @@
 using Skarrow.Engine.Ui;
+using Skarrow.Game.Content.Screens.MainMenu;
 using Skarrow.Game.Riding.Sessions;
 using Skarrow.Protocol.Sessions;
 using static Skarrow.Game.Content.Screens.Kit;
@@ -8,8 +9,6 @@ namespace Skarrow.Game.Content.Screens;
 /// <summary>The lobby's rooms on the left; on the right, the three ways into a room that is not picked from them.</summary>
 public static class MultiplayerPanel
 {
-    public const string Name = "MultiplayerNew";
-
     /// <summary>The body of the panel; it fills whatever holds it.</summary>
     public static Widget Build(SessionBootstrap bootstrap, Action fastJoin)
     {
@@ -17,8 +16,9 @@ public static class MultiplayerPanel
         var nameField = TextField("Room name").Named("RoomName").Tagged("SearchInputField")
             .Set(it => it.MaxLength = DisplayText.LongestRoomName);
         return Row(
-            Rooms(bootstrap, nameField).Growing(),
-            Column(FastJoin(fastJoin), OwnRoom(bootstrap).Growing(), NamedRoom(bootstrap, nameField)).Wide(400));
+            Rooms(bootstrap, nameField).Growing().Anchored(Anchor.Fill),
+            Column(FastJoin(fastJoin).Growing(), OwnRoom(bootstrap), NamedRoom(bootstrap, nameField))
+                .Wide(400).Anchored(Anchor.Fill));
     }
 
     static Panel Rooms(SessionBootstrap bootstrap, TextInput nameField)
@@ -81,6 +81,7 @@ public static class MultiplayerPanel
 
     static Panel FastJoin(Action fastJoin) => Card(
         Overline("Ride right away"),
+        Stack(Picture(MenuPictures.Multiplayer, ImageFit.Cover)).Clipped().Growing(),
         Caption("Drop into a public room of up to ten riders.", 16),
         PrimaryButton("Fast join", fastJoin, Icons.Bolt).Tall(54)).Spaced(8);
 
@@ -90,7 +91,6 @@ public static class MultiplayerPanel
                 .Set(it => it.Options = [new(SharedMaps.Stunt, Icons.Stadium), new(SharedMaps.City, Icons.City)])),
             Setting("Riders", Chooser().Named("RoomSize").As(out var sizes)),
             Caption("VIP opens rooms for 8 riders, VIP Plus for 10."),
-            Spacer(),
             SecondaryButton("Create room", () => bootstrap.StartSharedClient(null), Icons.Plus))
         .Spaced(8)
         .With(new GetMultiplayerMap { mapDropdown = maps }, new PlayerCountSelector { playerCountDropdown = sizes });

@@ -61,7 +61,7 @@ public sealed class SessionListUpdater : Component
 
     SessionListEntry CreateRow(string name)
     {
-        var row = sessionListParent.Add(sessionListEntryPrefab()).Require<SessionListEntry>();
+        var row = sessionListParent.Add(sessionListEntryPrefab().Named(name)).Require<SessionListEntry>();
         row.joinButton.AddListener(() => sessionBootstrap.JoinListedRoom(name));
         return sessionListUIDict[name] = row;
     }

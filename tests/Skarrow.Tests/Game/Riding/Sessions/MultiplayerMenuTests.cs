@@ -101,7 +101,7 @@ public sealed class MultiplayerMenuTests : IDisposable
     {
         Occupy("At home", size: 4);
         PlayerOperations.Instance.vipLevel = 2;
-        Find.Named(MultiplayerPanel.Name)!.Hidden().Active = true;
+        Find.Named("Panel")!.Hidden().Active = true;
         Assert.Equal(["4", "8", "10"], Chooser("RoomSize").Options.Select(option => option.Text));
         Chooser("RoomSize").Choose(1);
         Chooser("Map").Choose(1);
@@ -169,7 +169,7 @@ public sealed class MultiplayerMenuTests : IDisposable
     {
         var bootstrap = SessionRunnerTemplate.Bootstrap(root.Add(LoadingCover.Build()));
         var panel = MultiplayerPanel.Build(bootstrap, bootstrap.FastJoinMultiplayer);
-        root.Holding(bootstrap.Node, new Canvas(MultiplayerPanel.Name, 0).Holding(panel));
+        root.Holding(bootstrap.Node, new Canvas("Panel", 0).Holding(panel));
     }
 
     static Dropdown Chooser(string name) => (Dropdown)Find.Named(name)!;
