@@ -42,8 +42,10 @@ public static class Icons
     public static readonly IconSprite Menu = new(0xF035C);
     public static readonly IconSprite Minus = new(0xF0374);
     public static readonly IconSprite Monitor = new(0xF0379);
+    public static readonly IconSprite Navigation = new(0xF0390);
     public static readonly IconSprite Offer = new(0xF046F);
     public static readonly IconSprite Offline = new(0xF05AA);
+    public static readonly IconSprite Package = new(0xF03D7);
     public static readonly IconSprite Pin = new(0xF034E);
     public static readonly IconSprite Play = new(0xF040A);
     public static readonly IconSprite Plus = new(0xF0415);

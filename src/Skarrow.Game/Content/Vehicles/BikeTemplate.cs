@@ -1,6 +1,7 @@
 using Skarrow.Engine.Physics;
 using Skarrow.Engine.Rendering;
 using Skarrow.Game.Content.Models.Bikes;
+using Skarrow.Game.Missions.Deliveries;
 using Skarrow.Game.Platform.Sessions;
 using Skarrow.Game.Riding;
 using Skarrow.Game.Riding.Cameras;
@@ -43,6 +44,7 @@ public static class BikeTemplate
                 }),
                 new MotoStatus { inactiveColliders = wreck, sideStand = model.SideStand },
                 new MotorCameraController { cameraMountPoint = mount },
+                new MissionManager(),
                 new LoadMenu())
             .Holding(model, front.Node, rear.Node, wreck, Breaker(), Shadow(), mount);
         bike.Attach(Suspension(bike, model));
@@ -50,6 +52,7 @@ public static class BikeTemplate
         RiderTemplate.Seat(bike, model);
         Dashboards.Fit(bike, model, handling);
         NameTag.Fit(bike);
+        bike.Require<MotoController>().miniMapMarker = bike.Attach(new MiniMapMarker());
         return bike;
     }
 

@@ -1,10 +1,12 @@
+using QuikGraph;
+
 namespace Skarrow.Game.World.City;
 
 /// <summary>
 /// One direction of the straight, level road between two neighbouring junctions. Traffic keeps to the right.
 /// Distances along it count from the middle of <see cref="From"/>.
 /// </summary>
-public sealed record Street(Junction From, Junction To)
+public sealed record Street(Junction From, Junction To) : IEdge<Junction>
 {
     public const int Lanes = 2;
     public const float LaneWidth = 3.5f;
@@ -21,8 +23,15 @@ public sealed record Street(Junction From, Junction To)
     /// <summary>Of the two directions of a road, this holds for exactly one.</summary>
     public bool RunsNorthOrEast => Direction.X + Direction.Z > 0;
 
+    Junction IEdge<Junction>.Source => From;
+    Junction IEdge<Junction>.Target => To;
+
     /// <summary>How far right of the centre line a lane's middle lies. Lane 0 is the inner one.</summary>
     public static float LaneOffset(int lane) => (lane + 0.5f) * LaneWidth;
+
+    /// <summary>The point of the centre line that is nearest to the given one.</summary>
+    public Vector3 NearestPoint(Vector3 point) =>
+        From.Position + Direction * Math.Clamp(Vector3.Dot(point - From.Position, Direction), 0, Length);
 
     public Spot At(float along, float right = 0) => new Spot(From.Position, Direction.Heading).Moved(right, along);
 }

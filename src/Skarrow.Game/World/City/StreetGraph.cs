@@ -1,3 +1,6 @@
+using QuikGraph;
+using QuikGraph.Algorithms;
+
 namespace Skarrow.Game.World.City;
 
 /// <summary>The roads of a city: what its traffic drives on, its routes follow and its map shows.</summary>
@@ -20,6 +23,7 @@ public sealed class StreetGraph
         }
         Junctions = [.. junctions.Values];
         Streets = [.. Junctions.SelectMany(junction => junction.Exits)];
+        Roads = [.. Streets.Where(street => street.RunsNorthOrEast)];
 
         Junction JunctionAt(Vector3 point)
         {
@@ -35,7 +39,28 @@ public sealed class StreetGraph
     public IReadOnlyList<Street> Streets { get; }
 
     /// <summary>Every road once.</summary>
-    public IEnumerable<Street> Roads => Streets.Where(street => street.RunsNorthOrEast);
+    public IReadOnlyList<Street> Roads { get; }
+
+    public Street NearestRoad(Vector3 point)
+    {
+        var (nearest, least) = (Roads[0], float.PositiveInfinity);
+        for (int i = 0; i < Roads.Count; i++)
+        {
+            float distance = Vector3.DistanceSquared(Roads[i].NearestPoint(point), point);
+            if (distance < least)
+                (nearest, least) = (Roads[i], distance);
+        }
+        return nearest;
+    }
+
+    /// <summary>The streets of a shortest way, in order.</summary>
+    public IReadOnlyList<Street> ShortestWay(Junction from, Junction to)
+    {
+        var graph = Junctions.ToDelegateVertexAndEdgeListGraph<Junction, Street>(junction => junction.Exits);
+        var search = graph.ShortestPathsAStar(
+            street => street.Length, junction => Vector3.Distance(junction.Position, to.Position), from);
+        return search(to, out var way) ? [.. way] : [];
+    }
 
     static void Join(Junction from, Junction to)
     {

@@ -16,7 +16,7 @@ static class Kerbside
     const float Length = CityPlan.JunctionSpacing - 2 * Street.HalfWidth;
     const float FurnitureLine = 1;
 
-    static readonly float[] LampPlaces = [-42, 0, 42], TreePlaces = [-52, -21, 14, 28, 52];
+    static readonly float[] LampPlaces = [-42, 0, 42], TreePlaces = [-32, -21, 14, 28, 52];
     static readonly Paint Marking = new(0xdcdcd8);
     static readonly Piece RoadMarkings = Piece.Small(Markings), Pennants = Piece.Tall(Bunting);
 
@@ -39,6 +39,7 @@ static class Kerbside
             foreach (float x in TreePlaces)
                 Plant(block, TreeOf(district, random), x, random);
         }
+        block.Place(TrafficLightModel.Mast, OnPavement(TrafficLightModel.FromJunction - HalfRoad).Turned(-90));
         Put(StreetFurniture.Hydrant, -10);
         Put(StreetFurniture.SpeedSign, 35);
         if (random.Next(4) == 0)

@@ -1,0 +1,103 @@
+using Skarrow.Game.Frontend;
+using Skarrow.Game.Platform;
+using Skarrow.Game.Platform.Advertising;
+using Skarrow.Game.Profile;
+using static System.FormattableString;
+
+namespace Skarrow.Game.Missions.Deliveries;
+
+// The end popup and the payout.
+public sealed partial class MissionManager
+{
+    public const string MissionRewardKey = "MissionReward";
+
+    const float BaseReward = 100;
+    const float DifficultyFactor = 1.2f;
+    const float RewardPerSecondLeft = 10;
+
+    /// <summary>Only shown: experience comes from tasks.</summary>
+    const float ShownExperience = 25;
+
+    public float CalculateReward()
+    {
+        const float difficulty = BaseReward * DifficultyFactor;
+        float bonus = (leftTimeForPickUp + leftTimeForDropOff) * RewardPerSecondLeft;
+        float reward = bonus + BaseReward + difficulty;
+        Log.Info(Invariant($"Time bonus: {leftTimeForPickUp} {leftTimeForDropOff} {RewardPerSecondLeft}"));
+        Log.Info(Invariant($"Total reward: {reward} Bonus: {bonus} Difficulty: {difficulty}"));
+        return reward;
+    }
+
+    public void MissionCompleted()
+    {
+        float reward = CalculateReward();
+        var (factor, suffix) = PlayerOperations.Instance.vipLevel switch
+        {
+            1 => (1.15f, "(VIP)"),
+            2 => (1.25f, "(VIP Plus)"),
+            _ => (1f, ""),
+        };
+        OpenPopup(
+            Invariant($"{reward * factor}{suffix}"),
+            Invariant($"{ShownExperience * factor}{suffix}"),
+            Invariant($"{ShownExperience}"),
+            offersVideo: Ads.Service.IsRewardedVideoAvailable);
+        stage.missionCompleteButton.SetListener(() => Collect(reward));
+        stage.missionCompleteButtonAD.SetListener(() =>
+        {
+            // From here on only the video's end settles the mission.
+            ClearPopupButtons();
+            Prefs.Secure.SetFloat(MissionRewardKey, reward);
+            Ads.Service.ShowRewardedVideo(VideoComplete);
+        });
+        ResetMission();
+    }
+
+    public void MissionFailed()
+    {
+        OpenPopup("0", "0", "0", offersVideo: false);
+        stage.missionCompleteButton.SetListener(ClosePopup);
+        ResetMission();
+    }
+
+    public void VideoComplete(bool watched)
+    {
+        if (watched)
+        {
+            Collect(2 * Prefs.Secure.GetFloat(MissionRewardKey));
+            Prefs.Secure.Delete(MissionRewardKey);
+            return;
+        }
+        ClosePopup();
+        AlertSystem.Instance.ShowAlert("Video not watched", "You need to watch the video to get the reward");
+    }
+
+    void Collect(float reward)
+    {
+        var player = PlayerOperations.Instance;
+        player.completedMissionCount++;
+        player.AddMoney(reward, withoutMissionIncrease: false, withoutBonus: false);
+        ClosePopup();
+    }
+
+    void OpenPopup(string money, string experience, string passExperience, bool offersVideo)
+    {
+        stage.missionRewardText.Text = money;
+        stage.missionXPText.Text = experience;
+        stage.missionZureZareXPText.Text = passExperience;
+        stage.missionCompleteButtonAD.Active = offersVideo;
+        stage.missionBackground.Active = stage.missionUI.Node.Active = true;
+    }
+
+    void ClosePopup()
+    {
+        ClearPopupButtons();
+        stage.missionBackground.Active = stage.missionUI.Node.Active = false;
+    }
+
+    void ClearPopupButtons()
+    {
+        stage.missionCompleteButton.ClearListeners();
+        stage.missionCompleteButtonAD.ClearListeners();
+    }
+}

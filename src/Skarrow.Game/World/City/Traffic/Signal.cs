@@ -1,0 +1,3 @@
+namespace Skarrow.Game.World.City.Traffic;
+
+public enum Signal { Red, Yellow, Green }
