@@ -25,7 +25,7 @@ static class RigTemplate
         var hips = fit.Seat + Vector3.UnitY * RiderSkeleton.SittingHeight;
         var neck = hips + Rotations.Euler(fit.TorsoLean, 0, 0).Rotate(RiderSkeleton.Neck);
         // The hand carries on the line of the arm, but lies flatter.
-        float handPitch = Scalar.SignedAngle(Rotations.Facing(fit.Grip - neck).EulerAngles.X) * 0.55f;
+        float handPitch = Scalar.SignedAngle(Rotations.Facing(fit.Grip - neck).EulerAngles.X) * 0.35f;
         Pose hand = Hand(fit.Grip, handPitch), throttleOpen = Hand(fit.Grip, handPitch - ThrottleTurn);
         var foot = Foot(fit);
         var footOut = foot with { Rotation = Rotations.Euler(-28, 22, 0) };

@@ -28,6 +28,7 @@ static class Arm
     [
         new(-0.455f, 0.051f, -0.049f, 0.049f),
         new(-0.49f, 0.046f, -0.042f, 0.043f),
+        new(-0.515f, 0.041f, -0.035f, 0.036f),
         new(-0.535f, 0.037f, -0.03f, 0.031f),
         new(Wrist, 0.034f, -0.027f, 0.028f),
         new(Wrist - 0.02f, 0.033f, -0.02f, 0.025f),
@@ -55,7 +56,7 @@ static class Arm
         var chevron = Stencil.Paired((0, -0.492f), (0.055f, -0.468f), (0.055f, -0.486f), (0, -0.512f));
         Ring(top: -0.45f, bottom: -0.466f).Lay(mesh, gauntlet, MainLeather);
         chevron.Lay(mesh, gauntlet, TrimLeather);
-        Ring(top: -0.528f, bottom: -0.546f).Lay(mesh, gauntlet, Stretch, layer: 2);
+        Ring(top: -0.535f, bottom: Wrist).Lay(mesh, gauntlet, Stretch, layer: 2);
 
         static Stencil Ring(float top, float bottom) => Stencil.Side((-1, top), (1, top), (1, bottom), (-1, bottom));
     }
