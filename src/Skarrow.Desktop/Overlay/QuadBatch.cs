@@ -102,7 +102,11 @@ sealed class QuadBatch : IDisposable
     void AddFan(ReadOnlySpan<Corner> corners)
     {
         for (int i = 2; i < corners.Length; i++)
-            vertices.AddRange([Pack(corners[0]), Pack(corners[i - 1]), Pack(corners[i])]);
+        {
+            vertices.Add(Pack(corners[0]));
+            vertices.Add(Pack(corners[i - 1]));
+            vertices.Add(Pack(corners[i]));
+        }
     }
 
     static Vertex Pack(in Corner corner) => new(

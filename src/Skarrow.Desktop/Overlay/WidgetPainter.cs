@@ -48,7 +48,7 @@ sealed partial class WidgetPainter(QuadBatch batch, Atlas atlas, PictureStudio s
     public void Sprite(Sprite sprite, Rect rect, Color tint, FillMode mode, float amount)
     {
         var area = new Rect(Snap(rect.Min * Density), Vector2.Round(rect.Size * Density));
-        if (area.IsEmpty || Bake(sprite, area.Size) is not { } patch)
+        if (area.IsEmpty || Bake(sprite, area.Size) is not { } patch || tint.A == 0)
             return;
         if (amount < 1 && mode == FillMode.Clockwise)
         {

@@ -15,6 +15,7 @@ public sealed class HomeScreen
     public HomeScreen(MenuFrame menu)
     {
         menu.Home.Holding(
+            MenuPictures.TakenAhead(),
             Logo().Anchored(Anchor.Top, 0, 68),
             ProfileChip(menu.Accessor).As(out var profile).Anchored(Anchor.TopLeft, Theme.Edge, 16),
             Column(Grid(2, Tasks, Daily, Spin, Pass, Offers, Social).Spaced(8), Vip).Spaced(8).Wide(192)

@@ -11,6 +11,8 @@ namespace Skarrow.Game.Content.Screens.MainMenu;
 
 static class MenuPictures
 {
+    const float CardHeight = 448;
+
     public static readonly ModelPicture Multiplayer = new(16f / 9, Meeting)
     {
         Eye = new Vector3(0, 0.85f, -6.2f),
@@ -29,6 +31,13 @@ static class MenuPictures
         new Panel(new BoxStyle(Color.Clear) { FadeTo = Theme.Night.WithAlpha(0.85f) }).Tall(90)
             .Anchored(Anchor.BottomEdge))
         .Clipped();
+
+    /// <summary>
+    /// Shows nothing, but has the pictures taken behind the start-up cover, where nobody feels the wait.
+    /// </summary>
+    public static Widget TakenAhead() => Stack(
+        new[] { Highway, City, Stunt, Multiplayer }.Select(picture => Picture(picture).Tinted(Color.Clear)))
+            .Tall(CardHeight);
 
     static Node Meeting()
     {
