@@ -113,7 +113,7 @@ public static class BikeTemplate
         Ridge(Hull.Center with { Y = Hull.Max.Y + 0.1f }, Vector3.UnitZ));
 
     static CapsuleCollider Ridge(Vector3 center, Vector3 axis) =>
-        new() { Center = center, Axis = axis, Radius = 0.08f, Height = 2 * BikeDesign.WheelRadius, Layer = Layers.Bike };
+        new() { Center = center, Axis = axis, Radius = 0.08f, Height = 0.66f, Layer = Layers.Bike };
 
     static Node Breaker() => new Node("Breaker").Tagged(BreakableObject.BreakerTag).With(
         new BoxCollider

@@ -12,7 +12,8 @@ public sealed class RoundTripTests
         using var stage = new Stage();
         var player = stage.Start().ReachMenu();
         var left = new List<WeakReference>();
-        Trip(player, left);
+        // The first menu stays reachable: the tutorial's starter, which is kept, was wired to it.
+        Trip(player, left: []);
         var (nodes, bodies) = (player.App.Scenes.AllNodes().Count(), PhysicsWorld.Current.BodyCount);
         for (int trip = 1; trip < 20; trip++)
             Trip(player, left);
