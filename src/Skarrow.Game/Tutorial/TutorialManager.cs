@@ -13,8 +13,6 @@ public sealed class TutorialManager : Component
 
     const float SecondsBeforeMenu = 1.5f;
 
-    public required SessionBootstrap sessionBootstrap;
-
     public static TutorialManager? Instance => App.Current.Slots.Find<TutorialManager>();
 
     public static bool IsCompleted => Prefs.Secure.GetInt(TutorialCompletedKey) == 1;
@@ -34,7 +32,8 @@ public sealed class TutorialManager : Component
             return;
         }
         Log.Info("[TutorialManager] Tutorial not completed, loading tutorial scene.");
-        if (sessionBootstrap.IsDestroyed)
+        // Looked up each time: a reference would keep the first menu alive for the whole run.
+        if (Find.First<SessionBootstrap>() is not { } sessionBootstrap)
         {
             Log.Error("[TutorialManager] The session bootstrap is not assigned, so the tutorial scene cannot be loaded.");
             return;

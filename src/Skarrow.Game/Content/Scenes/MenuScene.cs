@@ -15,7 +15,7 @@ static class MenuScene
         root.Holding(
             new Node("Ads start").With(new InitializeMobileAds()),
             new Node("Tutorial state").With(new TutorialStateManager()),
-            new Node("Tutorial manager").With(new TutorialManager { sessionBootstrap = menu.Bootstrap }));
+            new Node("Tutorial manager").With(new TutorialManager()));
         var home = new HomeScreen(menu);
         var play = new PlayScreen(menu);
         remote.maintenanceMode.multiplayerButton = play.Multiplayer;
