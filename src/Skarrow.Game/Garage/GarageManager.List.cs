@@ -9,16 +9,30 @@ public sealed partial class GarageManager
 
     public required Widget vehicleVisualParent;
 
-    /// <summary>Lists the whole catalogue, cheapest first.</summary>
+    bool listsOwnedOnly;
+
+    /// <summary>Lists the whole catalogue.</summary>
     public void InitializeGarage()
+    {
+        listsOwnedOnly = false;
+        RefreshList();
+    }
+
+    public void ShowPurchasedVehicles()
+    {
+        listsOwnedOnly = true;
+        RefreshList();
+    }
+
+    /// <summary>Builds the list anew, cheapest first.</summary>
+    public void RefreshList()
     {
         if (allVehicles.vehicles.Count == 0)
             Log.Error("No vehicles to initialize.");
         allVehicles.vehicles.Sort((a, b) => a.vehiclePrice.CompareTo(b.vehiclePrice));
-        BuildList(allVehicles.vehicles);
+        BuildList(allVehicles.vehicles.Where(vehicle => !listsOwnedOnly || Owns(vehicle.vehicleID)));
+        ScrollToPreviewed();
     }
-
-    public void ShowPurchasedVehicles() => BuildList(allVehicles.vehicles.Where(vehicle => Owns(vehicle.vehicleID)));
 
     /// <summary>Brings the list's marks and the buttons in line with what the player owns.</summary>
     public void UpdateGarageVisuals()
@@ -36,7 +50,7 @@ public sealed partial class GarageManager
         vehicleVisualParent.DestroyChildren();
         foreach (var vehicle in vehicles)
         {
-            var button = vehicleVisualParent.Add(vehicleVisualPrefab());
+            var button = vehicleVisualParent.Add(vehicleVisualPrefab().Named(vehicle.vehicleID));
             button.AddListener(() => PreviewVehicle(vehicle.vehicleID));
             var entry = button.Require<VehicleVisual>();
             entry.SetVehicleVisual(vehicle.vehicleSprite, vehicle.vehicleName);
@@ -49,7 +63,7 @@ public sealed partial class GarageManager
     {
         var entry = vehicleVisualParent.AllBelow<VehicleVisual>()
             .FirstOrDefault(each => each.vehicleID == selectedVehicleID);
-        if (entry?.Node is Widget shown)
+        if (entry?.Node is Widget { IsActiveInScene: true } shown)
             vehicleVisualParent.Enclosing<ScrollArea>()?.ScrollTo(shown);
     }
 }

@@ -1,4 +1,5 @@
 using Skarrow.Engine.Ui;
+using Skarrow.Game.Frontend;
 using Skarrow.Game.Riding;
 
 namespace Skarrow.Game.Garage;
@@ -19,7 +20,7 @@ public sealed partial class GarageManager
     /// </summary>
     public void PreviewVehicle(string vehicleID)
     {
-        bool isVersion = BaseBikeVersion.Find(vehicleID) is not null;
+        bool isVersion = vehicleID != VehicleIds.BaseBike && BaseBikeVersion.Find(vehicleID) is not null;
         if (FindVehicle(isVersion ? VehicleIds.BaseBike : vehicleID) is not { } vehicle)
         {
             Log.Error($"Vehicle not found. You called: {vehicleID}");
@@ -60,8 +61,6 @@ public sealed partial class GarageManager
         Show(brakeText, brakeSlider, "Brake", moto.brakeForce);
 
         static void Show(Label text, Slider bar, string name, float value) =>
-            (text.Text, bar.Value) = ($"{name}: {Figure(value)}", value);
+            (text.Text, bar.Value) = ($"{name}: {Figures.Format(value)}", value);
     }
-
-    static string Figure(float value) => FormattableString.Invariant($"{value:G7}");
 }

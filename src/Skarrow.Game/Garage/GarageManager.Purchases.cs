@@ -1,4 +1,6 @@
 using Skarrow.Engine.Ui;
+using Skarrow.Game.Frontend;
+using Skarrow.Game.Missions.Tasks;
 using Skarrow.Game.Platform;
 
 namespace Skarrow.Game.Garage;
@@ -35,10 +37,10 @@ public sealed partial class GarageManager
         selectButton.Interactable = player.currentVehicleID != vehicle.vehicleID;
         selectButtonText.Text = selectButton.Interactable ? "Select" : "Selected";
         specialBuyButtonText.Text = special ?? "";
-        vehiclePriceText.Text = Figure(vehicle.vehiclePrice);
-        vehicleOldPriceText.Text = Figure(vehicle.vehiclePrice * OldPriceFactor);
-        vehiclePriceTextCoins.Text = Figure(CoinPriceOf(vehicle));
-        vehicleOldPriceTextCoins.Text = Figure(CoinPriceOf(vehicle) * OldPriceFactor);
+        vehiclePriceText.Text = Figures.Format(vehicle.vehiclePrice);
+        vehicleOldPriceText.Text = Figures.Format(vehicle.vehiclePrice * OldPriceFactor);
+        vehiclePriceTextCoins.Text = Figures.Format(CoinPriceOf(vehicle));
+        vehicleOldPriceTextCoins.Text = Figures.Format(CoinPriceOf(vehicle) * OldPriceFactor);
     }
 
     void BindPurchaseButtons()
@@ -86,6 +88,7 @@ public sealed partial class GarageManager
         if (!player.HasEnoughMoney(price))
             return Refuse();
         player.AddMoney(-price, withoutMissionIncrease: false, withoutBonus: false);
+        MotoTaskManager.Instance.IncrementTaskProgress(MissionType.PurchasedMotorCount);
         NamedAnalytics.SpendCurrency("moto_money_buy", price, itemID);
         return true;
     }
@@ -96,6 +99,7 @@ public sealed partial class GarageManager
             return Refuse();
         player.AddSpecialCoin(-price);
         player.UpdateMainMenuUI();
+        MotoTaskManager.Instance.IncrementTaskProgress(MissionType.PurchaseWithSpecialCoin);
         NamedAnalytics.SpendCurrency("moto_coin_buy", price, itemID);
         return true;
     }

@@ -1,14 +1,11 @@
-using Skarrow.Engine.Ui;
 using Skarrow.Game.Platform;
 
 namespace Skarrow.Game.Garage;
 
 public sealed partial class GarageManager
 {
+    /// <summary>Holds a <see cref="VersionVisual"/> for each version.</summary>
     public required Node versionsSectionPanel;
-
-    /// <summary>The caption of each version's button, the plain bike's included, by version id.</summary>
-    public required IReadOnlyDictionary<string, Label> versionPriceTexts;
 
     /// <summary>The version that the base bike is shown in.</summary>
     public string currentVersionID = VehicleIds.BaseBike;
@@ -23,6 +20,15 @@ public sealed partial class GarageManager
         else if (!TryPayMoney(versionID, version.Price))
             return;
         SelectVersion(versionID);
+    }
+
+    void BindVersionButtons()
+    {
+        foreach (var row in versionsSectionPanel.AllBelow<VersionVisual>())
+        {
+            row.buyButton.SetListener(() => BuyKTNVersion(row.version.ID));
+            row.selectButton.SetListener(() => BuyKTNVersion(row.version.ID));
+        }
     }
 
     void SelectVersion(string versionID)
@@ -42,12 +48,8 @@ public sealed partial class GarageManager
 
     void UpdateVersionTexts()
     {
-        foreach (var version in BaseBikeVersion.All)
-        {
-            versionPriceTexts[version.ID].Text = version.ID == currentVersionID ? "Selected"
-                : HasVersion(version.ID) ? "Select"
-                : Figure(version.Price);
-        }
+        foreach (var row in versionsSectionPanel.AllBelow<VersionVisual>())
+            row.Show(HasVersion(row.version.ID), row.version.ID == currentVersionID);
     }
 
     bool HasVersion(string versionID) =>

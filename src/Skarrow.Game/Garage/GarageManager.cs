@@ -26,7 +26,6 @@ public sealed partial class GarageManager : Component
     public void OpenGarageWithVehicleID(string vehicleID)
     {
         pushPanel();
-        InitializeGarage();
         PreviewVehicle(vehicleID);
         ScrollToPreviewed();
     }
@@ -52,6 +51,7 @@ public sealed partial class GarageManager : Component
         player = PlayerOperations.Instance;
         OnVehicleChanged += HandleVehicleChanged;
         BindPurchaseButtons();
+        BindVersionButtons();
         selectButton.SetListener(() => SelectVehicle(selectedVehicleID));
     }
 
@@ -82,7 +82,7 @@ public sealed partial class GarageManager : Component
     void ShowPlayersGarage()
     {
         LoadLastSelectedVersion();
-        InitializeGarage();
+        RefreshList();
         PreviewCurrentVehicle();
     }
 

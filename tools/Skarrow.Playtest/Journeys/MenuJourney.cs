@@ -9,7 +9,7 @@ namespace Skarrow.Playtest.Journeys;
 public sealed class MenuJourney : IJourney
 {
     static readonly string[] Popups = ["Profile", "Tasks", "Settings"];
-    static readonly string[] Panels = ["Play"];
+    static readonly string[] Panels = ["Garage", "Play"];
 
     public void Play(Stage stage)
     {
@@ -30,6 +30,7 @@ public sealed class MenuJourney : IJourney
         {
             player.ResizeWindow(width, height);
             player.Picture($"home-{width}");
+            Visit(player, "Garage", name: $"garage-{width}");
         }
         player.ResizeWindow(1280, 720);
     }

@@ -7,7 +7,7 @@ namespace Skarrow.Game.Content.Models;
 static class ShowroomModel
 {
     public const float StandHeight = 0.1f;
-    public const float ViewingDistance = 4.7f;
+    public const float ViewingDistance = 4.9f;
 
     const float StandRadius = 1.4f;
     const float HallRadius = 8, HallHeight = 7;

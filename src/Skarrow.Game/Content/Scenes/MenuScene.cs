@@ -10,7 +10,7 @@ static class MenuScene
     public static void Build(Node root)
     {
         var remote = MenuServices.Build(root);
-        root.Add(new Showroom());
+        var showroom = root.Add(new Showroom());
         var menu = new MenuFrame(root);
         root.Holding(
             new Node("Ads start").With(new InitializeMobileAds()),
@@ -21,6 +21,7 @@ static class MenuScene
         remote.maintenanceMode.multiplayerButton = play.Multiplayer;
         remote.zureZarePanelButton = home.Pass;
 
+        GarageScreen.Build(menu, showroom, home.Garage);
         menu.Fill(
             menu.Multiplayer, "Multiplayer", MultiplayerPanel.Build(menu.Bootstrap, menu.Panels.MultiplayerFastJoin));
 

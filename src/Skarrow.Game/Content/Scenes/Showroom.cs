@@ -11,8 +11,9 @@ sealed class Showroom : Node
 {
     const float BikeYaw = 116;
 
-    static readonly Vector3 HomeEye = new(0.7f, 1.1f, -ShowroomModel.ViewingDistance), HomeTarget = new(0, 0.68f, 0);
-    static readonly Vector3 GarageEye = new(-1.1f, 1.4f, -5.1f), GarageTarget = new(0.12f, 0.52f, 0);
+    static readonly Vector3 HomeEye = new(
+        0.7f, 1.1f, -ShowroomModel.ViewingDistance), HomeTarget = new(0.05f, 0.72f, 0);
+    static readonly Vector3 GarageEye = new(-0.9f, 1.4f, -5.45f), GarageTarget = new(0.14f, 0.54f, 0);
 
     public Showroom()
         : base("Showroom")

@@ -60,6 +60,6 @@ public abstract class BikeDesign(BikeLayout layout, EngineKind engineKind, Dashb
         var face = BikeModel.DashboardSize / Unit;
         using var there = mesh.At(layout.Dashboard.At(0), DashboardTilt);
         mesh.Box(Plastic, new(0, 0, 2.2f), new(face.X + 2.6f, face.Y + 2.6f, 4), 1.2f);
-        mesh.Box(Plastic, new(0, -6, 5), new(8, 12, 4));
+        mesh.Box(Plastic, new(0, -9, 5), new(8, 20, 4));
     }
 }

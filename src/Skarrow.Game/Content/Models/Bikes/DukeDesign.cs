@@ -72,13 +72,11 @@ public sealed class DukeDesign() : BikeDesign(Measures, EngineKind.Single, Dashb
     {
         mesh.Handlebar(Gunmetal, Front.Top, Measures.Grip);
         mesh.Painted(() => mesh.Hull(
-                Skin, Profiles.Keeled,
-                [
-                    new((132, 79), (125, 101), 11), new((139, 74), (133, 104), 11.5f),
-                    new((147, 76), (140, 97), 7), new((149, 78), (143, 91), 3),
-                ], 2))
-            .Front(Black, (0, 74), (5, 75), (10.5f, 94), (0, 96))
-            .Front(HeadLight, (1, 78), (3.6f, 79), (8.4f, 93), (1, 90));
+                Black, Profiles.Keeled,
+                [new((131, 84), (124, 103), 11), new((141, 76), (133, 104), 11), new((151, 74), (143, 94), 4.5f)], 1))
+            .Side(SecondSkin, (122, 96), (126, 106), (136, 106), (145, 94), (136, 90))
+            .Side(Skin, (130, 86), (134, 87), (145, 74), (141, 75))
+            .Front(HeadLight, (0.8f, 77), (3, 77), (7.6f, 91), (0.8f, 88));
         mesh.Indicators(new(17, 93, 130));
     }
 

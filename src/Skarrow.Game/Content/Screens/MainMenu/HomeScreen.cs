@@ -25,8 +25,7 @@ public sealed class HomeScreen
             Row(Garage, Store).Spaced(8).Anchored(Anchor.BottomLeft, Theme.Edge + 6, Theme.Edge),
             Row(BesidePlay, PlayButton(menu.Opens(menu.Play)))
                 .Anchored(Anchor.BottomRight, Theme.Edge + 6, Theme.Edge));
-        (Garage.Action, Store.Action, Pass.Action) =
-            (menu.Opens(menu.Garage), menu.Opens(menu.Store), menu.Opens(menu.Pass));
+        (Store.Action, Pass.Action) = (menu.Opens(menu.Store), menu.Opens(menu.Pass));
         Tasks.Action = MotoTaskManager.Instance.LoadDataOnButtonClicked;
         menu.Root.Attach(new TopPopupButtonController
         {
