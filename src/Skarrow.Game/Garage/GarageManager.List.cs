@@ -30,7 +30,7 @@ public sealed partial class GarageManager
         if (allVehicles.vehicles.Count == 0)
             Log.Error("No vehicles to initialize.");
         allVehicles.vehicles.Sort((a, b) => a.vehiclePrice.CompareTo(b.vehiclePrice));
-        BuildList(allVehicles.vehicles.Where(vehicle => !listsOwnedOnly || Owns(vehicle.vehicleID)));
+        BuildList();
         ScrollToPreviewed();
     }
 
@@ -39,16 +39,18 @@ public sealed partial class GarageManager
     {
         foreach (var entry in vehicleVisualParent.AllBelow<VehicleVisual>())
         {
-            entry.purchasedTick.Active = Owns(entry.vehicleID);
+            bool isOwned = Owns(entry.vehicleID);
+            entry.Node.Active = isOwned || !listsOwnedOnly;
+            entry.purchasedTick.Active = isOwned;
             entry.previewedFrame.Active = entry.vehicleID == selectedVehicleID;
         }
         UpdateGaragePrices();
     }
 
-    void BuildList(IEnumerable<VehicleData> vehicles)
+    void BuildList()
     {
         vehicleVisualParent.DestroyChildren();
-        foreach (var vehicle in vehicles)
+        foreach (var vehicle in allVehicles.vehicles)
         {
             var button = vehicleVisualParent.Add(vehicleVisualPrefab().Named(vehicle.vehicleID));
             button.AddListener(() => PreviewVehicle(vehicle.vehicleID));

@@ -20,8 +20,9 @@ public sealed partial class GarageManager
     public IGarageStore? billingServiceManager;
 
     VehicleData? Previewed => allVehicles.Find(selectedVehicleID);
+    VehicleData? ForSale => Owns(selectedVehicleID) ? null : Previewed;
 
-    public static int CoinPriceOf(VehicleData vehicle) => (int)vehicle.vehiclePrice / MoneyPerCoin;
+    static int CoinPriceOf(VehicleData vehicle) => (int)vehicle.vehiclePrice / MoneyPerCoin;
 
     /// <summary>Shows the previewed vehicle's prices, and the buttons by which it can be had.</summary>
     public void UpdateGaragePrices()
@@ -61,17 +62,13 @@ public sealed partial class GarageManager
 
     void BuySelectedVehicle()
     {
-        if (
-            Previewed is { } vehicle && !Owns(vehicle.vehicleID) && TryPayMoney(
-                vehicle.vehicleID, vehicle.vehiclePrice))
+        if (ForSale is { } vehicle && TryPayMoney(vehicle.vehicleID, vehicle.vehiclePrice))
             Grant(vehicle.vehicleID);
     }
 
     void BuySelectedVehicleWithCoins()
     {
-        if (
-            Previewed is { } vehicle && !Owns(vehicle.vehicleID) && TryPayCoins(
-                vehicle.vehicleID, CoinPriceOf(vehicle)))
+        if (ForSale is { } vehicle && TryPayCoins(vehicle.vehicleID, CoinPriceOf(vehicle)))
             Grant(vehicle.vehicleID);
     }
 

@@ -20,7 +20,7 @@ public sealed partial class GarageManager : Component
 
     PlayerOperations player = null!;
 
-    /// <summary>A vehicle or version was previewed or selected.</summary>
+    /// <summary>A vehicle was previewed or selected.</summary>
     public event Action<string>? OnVehicleChanged;
 
     public void OpenGarageWithVehicleID(string vehicleID)
@@ -89,7 +89,5 @@ public sealed partial class GarageManager : Component
     bool Owns(string vehicleID) => player.purchasedVehicleIDs.Contains(vehicleID);
 
     VehicleData? FindVehicle(string vehicleID) => allVehicles.vehicles.Find(
-        vehicle => vehicle.vehicleID.AsSpan()
-            .Trim()
-            .Equals(vehicleID.AsSpan().Trim(), StringComparison.OrdinalIgnoreCase));
+        vehicle => string.Equals(vehicle.vehicleID.Trim(), vehicleID.Trim(), StringComparison.OrdinalIgnoreCase));
 }

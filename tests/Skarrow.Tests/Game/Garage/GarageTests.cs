@@ -32,6 +32,7 @@ public sealed class GarageTests : IDisposable
         var reports = new SentReports();
         // Rebuilding the list must leave the buy buttons on the shown vehicle.
         player.Click("Owned");
+        Assert.False(player.CanClick(DirtBike));
         (Record.money, Record.specialCoin) = (money - 1, coins - 1);
         player.Click(button);
         Assert.Equal(["money panel"], store.Asked);
@@ -44,7 +45,7 @@ public sealed class GarageTests : IDisposable
         Assert.Equal([VehicleIds.BaseBike, DirtBike], Record.purchasedVehicleIDs);
         Assert.Same(VehicleCatalogue.Shared.Find(DirtBike)!.vehiclePrefab, Record.currentVehicle);
         Assert.Equal(task, Assert.Single(MotoTaskManager.Instance.Tasks, each => each.IsClaimable).missionType);
-        Assert.Single(reports, report => report.Parameters.Any(parameter => parameter.Value.Equals(currency)));
+        Assert.Single(reports, report => report.Values.Contains(("currency", currency)));
         Assert.False(player.CanClick(button));
         Assert.True(player.CanClick(DirtBike));
     }

@@ -58,8 +58,9 @@ public abstract class BikeDesign(BikeLayout layout, EngineKind engineKind, Dashb
     internal void DrawDashboardHousing(MeshBuilder mesh)
     {
         var face = BikeModel.DashboardSize / Unit;
+        var bracket = layout.DashboardSteers ? Front.Top : layout.Dashboard.At(0) + new Vector3(0, -14, 2);
+        mesh.Rod(Plastic, layout.Dashboard.At(0) + DashboardTilt.Forward * 5, bracket + Vector3.UnitZ * 3, 2.4f, 6);
         using var there = mesh.At(layout.Dashboard.At(0), DashboardTilt);
         mesh.Box(Plastic, new(0, 0, 2.2f), new(face.X + 2.6f, face.Y + 2.6f, 4), 1.2f);
-        mesh.Box(Plastic, new(0, -9, 5), new(8, 20, 4));
     }
 }

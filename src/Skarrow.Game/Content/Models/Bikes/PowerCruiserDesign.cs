@@ -25,7 +25,7 @@ public sealed class PowerCruiserDesign() : BikeDesign(Measures, EngineKind.VTwin
         Grip = new(35, 108, 100),
         Peg = new(25, 34, 70),
         TorsoLean = 20,
-        Dashboard = (122, 111),
+        Dashboard = (123, 112),
         DashboardSteers = true,
     };
 

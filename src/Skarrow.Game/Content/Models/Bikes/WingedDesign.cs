@@ -40,6 +40,7 @@ public sealed class WingedDesign() : SportDesign(Measures, EngineKind.Four, Dash
             .Side(Black, (-34, 106), (56, 72), (20, 70), (-34, 96))
             .Side(Green, (-34, 107.5f), (-34, 108.6f), (26, 86), (26, 84.8f))
             .Stripes(Carbon, 0, 5);
+        mesh.AngularMirrors(Carbon, new(17, 96, 138), new(30, 113, 137));
         mesh.TailLamp(new(8.5f, 107.5f, -29));
         foreach (float x in (float[])[-7, 0, 7])
             mesh.Pipe(

@@ -71,9 +71,8 @@ static class GarageScreen
             selectButtonText = selectText,
         };
 
-        var tabs = Tabs(
-            ["All bikes", "Owned"],
-            tab => (tab == 0 ? garage.InitializeGarage : (Action)garage.ShowPurchasedVehicles)());
+        Action[] listings = [garage.InitializeGarage, garage.ShowPurchasedVehicles];
+        var tabs = Tabs(["All bikes", "Owned"], tab => listings[tab]());
         var body = Column(
             Stack(
                 versions.Anchored(Anchor.TopLeft),

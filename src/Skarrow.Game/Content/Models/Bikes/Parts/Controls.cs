@@ -14,7 +14,7 @@ public static class Controls
         /// <summary>One bent tube on two risers.</summary>
         public void Handlebar(Paint paint, Vector3 yoke, Vector3 grip) => mesh.BothSides(() =>
         {
-            var clamp = yoke + new Vector3(0, 5, -1);
+            var clamp = yoke + new Vector3(0, 4.2f, -1);
             var inner = grip - HalfGrip * 2.2f;
             mesh.Tube(
                 paint,
@@ -23,7 +23,7 @@ public static class Controls
                     new(inner, 1.2f), new(grip - HalfGrip * 1.5f, 1.2f),
                 ], 6, 3);
             if (mesh.IsNear)
-                mesh.Box(Alloy, yoke + new Vector3(4, 3.4f, -1), new(3, 7, 4), 0.8f);
+                mesh.Box(Alloy, yoke + new Vector3(4, 3, -1), new(3, 6.4f, 4), 0.8f);
             mesh.Grip(grip);
         });
 

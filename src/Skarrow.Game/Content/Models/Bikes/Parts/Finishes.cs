@@ -17,7 +17,7 @@ public static class Finishes
     public static readonly Paint Bronze = new(0x8f6f42, 0.7f, 0.6f);
     public static readonly Paint Gold = new(0xe8b040, 0.7f, 0.8f);
     public static readonly Paint Screen = new(0x1d2a3a, 0.5f, 0.96f);
-    public static readonly Paint MirrorGlass = new(0x9db2c8, 0.9f, 0.97f);
+    public static readonly Paint MirrorGlass = new(0x86a8d4, 0.6f, 0.97f, 0.12f);
     public static readonly Paint HeadLight = new(0xeaf4ff, 0, 0.8f, 3);
     public static readonly Paint WarmLight = new(0xfff0cc, 0, 0.8f, 2.5f);
     public static readonly Paint TailLight = new(0xff1808, 0, 0.8f, 2);
