@@ -9,6 +9,11 @@ namespace Skarrow.Game.Riding.Displays;
 /// <summary>Tells the other devices who rides this bike, and there shows the name and badge above it.</summary>
 public sealed class PlayerBadgeController : SessionComponent
 {
+    // Within these bounds the tag keeps its size on the screen: readable across a street, and no wall at arm's length.
+    const float TrueSizeDistance = 15;
+    const float SmallestScale = 0.4f;
+    const float LargestScale = 3;
+
     public required Label playerNameText;
     public required Image badgeImage;
 
@@ -56,8 +61,11 @@ public sealed class PlayerBadgeController : SessionComponent
 
     protected override void OnFrame()
     {
-        if (nameTag.Active && badgeImage.Enclosing<WorldCanvas>() is { } sheet)
-            sheet.Rotation = Rotations.Euler(0, (sheet.Position - Camera.Main.Node.Position).Heading, 0);
+        if (!nameTag.Active)
+            return;
+        var away = nameTag.Position - Camera.Main.Node.Position;
+        nameTag.LocalScale = new Vector3(Math.Clamp(away.Length() / TrueSizeDistance, SmallestScale, LargestScale));
+        badgeImage.Enclosing<WorldCanvas>()?.Rotation = Rotations.Euler(0, away.Heading, 0);
     }
 
     void UpdatePlayerInfoUI()
