@@ -81,8 +81,8 @@ static class ShowroomModel
         Upwards(Wall.Shaded(0.8f), Dark, lampTop, HallHeight);
 
         void Across(Paint inner, Paint outer, float from, float to) => mesh.Fade(
-            inner, outer, -Vector3.UnitZ, OnWall(
-                from, LampFoot), OnWall(from, lampTop), OnWall(to, lampTop), OnWall(to, LampFoot));
+            inner, outer, -Vector3.UnitZ,
+            OnWall(from, LampFoot), OnWall(from, lampTop), OnWall(to, lampTop), OnWall(to, LampFoot));
 
         void Upwards(Paint lower, Paint upper, float from, float to) => mesh.Fade(
             lower, upper, -Vector3.UnitZ, OnWall(0, from), OnWall(edge, from), OnWall(edge, to), OnWall(0, to));

@@ -29,9 +29,8 @@ public sealed class HyperTourerDesign() : SportDesign(Measures, EngineKind.Four,
                 Pearl, Profiles.Round,
                 [
                     new((-43, 84), (-44, 89), 5), new((-35, 80), (-36, 95), 13), new((-14, 76), (-14, 104), 18.5f),
-                    new(
-                        (8, 72), (8, 106),
-                        19.5f), new((19, 70), (19, 99), 19), new((28, 68), (28, 84), 18), new((60, 66), (60, 81), 13),
+                    new((8, 72), (8, 106), 19.5f), new((19, 70), (19, 99), 19), new((28, 68), (28, 84), 18),
+                    new((60, 66), (60, 81), 13),
                 ]))
             .Stripes(Copper, 0, 7)
             .Side(Copper, (-30, 84), (20, 83), (44, 72), (0, 76))

@@ -1,6 +1,6 @@
 namespace Skarrow.Game.Content.Models.Bikes;
 
-/// <summary>Where a rider meets a motorcycle, in its model's space. Pairs give the right one; the left mirrors it.</summary>
+/// <summary>Where a rider meets a motorcycle, in its model's space. Of a pair it gives the right one.</summary>
 /// <param name="Seat">The top of the saddle, under the hips.</param>
 /// <param name="Grip">The middle of the grip, steering straight ahead.</param>
 /// <param name="Peg">The top of the foot peg or board, under the middle of the sole.</param>

@@ -53,9 +53,9 @@ public abstract class SportDesign(BikeLayout layout, EngineKind engineKind, Dash
         return mesh.Painted(() => mesh.Hull(
             paint, profile,
             [
-                new((58, 74), (58, 86), 9), new((66, 73), (65, top - 8), 14), new(
-                    (80, 75), (78, top - 0.5f), halfWidth - 1),
-                new((98, 78), (97, top - 0.5f), halfWidth), new((111, 82), (110, 99), 15), new((116, 86), (114, 94), 8),
+                new((58, 74), (58, 86), 9), new((66, 73), (65, top - 8), 14),
+                new((80, 75), (78, top - 0.5f), halfWidth - 1), new((98, 78), (97, top - 0.5f), halfWidth),
+                new((111, 82), (110, 99), 15), new((116, 86), (114, 94), 8),
             ]));
     }
 

@@ -49,8 +49,8 @@ public sealed class Livery(MeshBuilder mesh, Action bodywork)
         foreach (var (place, digit) in digits.Index())
         {
             float start = (place - digits.Length / 2f) * 3.7f + 0.35f;
-            foreach (
-                var (left, bottom, right, top) in Strokes.Where((_, i) => (StrokesOfDigit[digit - '0'] >> i & 1) > 0))
+            var strokes = Strokes.Where((_, i) => (StrokesOfDigit[digit - '0'] >> i & 1) > 0);
+            foreach (var (left, bottom, right, top) in strokes)
             {
                 mesh.Decal(
                     faces, paint, [Point(left, bottom), Point(right, bottom), Point(right, top), Point(left, top)],

@@ -89,12 +89,10 @@ public static class Trim
             if (!mesh.IsNear)
                 return;
             Print(Lacquer(0x1c48b8), new(-8, -5), new(2.2f, 10));
-            foreach (
-                var (x, y) in ((float, float)[])
-                [
-                    (-4, 0.8f), (-1.2f, 0.8f), (3.6f, 0.8f), (-2.6f, -3.8f), (0.2f, -3.8f), (3, -3.8f),
-                ])
-                Print(Gunmetal, new(x, y), new(2, 3));
+            Vector2[] letters =
+                [new(-4, 0.8f), new(-1.2f, 0.8f), new(3.6f, 0.8f), new(-2.6f, -3.8f), new(0.2f, -3.8f), new(3, -3.8f)];
+            foreach (var letter in letters)
+                Print(Gunmetal, letter, new(2, 3));
 
             void Print(Paint ink, Vector2 low, Vector2 size) => mesh.Quad(
                 ink, -Vector3.UnitZ, new(low, -1.5f), new(low.X + size.X, low.Y, -1.5f), new(low + size, -1.5f),

@@ -109,8 +109,8 @@ public sealed record Wheel(float Z, float HalfWidth, Paint Rim, Wheel.Spoking Sp
             new Brush((_, around) => (int)(around * 20) % 4 == 0 ? Alloy.Shaded(0.8f) : Alloy),
             [new(6.2f, inner), new(6.6f, DiscRadius), new(7, inner)], 20, capped: false, crease: 30);
         Around(mesh, 6, _ => mesh.Face(
-            Gunmetal, Vector3.UnitX, new(6.7f, 2, -2), new(
-                6.7f, inner + 0.5f, 1), new(6.7f, inner, 3), new(6.7f, 2, 1)));
+            Gunmetal, Vector3.UnitX,
+            new(6.7f, 2, -2), new(6.7f, inner + 0.5f, 1), new(6.7f, inner, 3), new(6.7f, 2, 1)));
     }
 
     static void Around(MeshBuilder mesh, int count, Action<int> draw)
