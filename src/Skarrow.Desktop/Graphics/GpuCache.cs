@@ -29,7 +29,9 @@ public sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload, int framesKe
             FreeUnusedSince(frame - framesKept);
     }
 
-    public void Dispose() => FreeUnusedSince(long.MaxValue);
+    public void Clear() => FreeUnusedSince(long.MaxValue);
+
+    public void Dispose() => Clear();
 
     void FreeUnusedSince(long oldestKept)
     {

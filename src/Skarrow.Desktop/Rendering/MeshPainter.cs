@@ -12,11 +12,8 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
 {
     const int PrintWidth = 512;
 
-    /// <summary>Few, since uploading one again is only a copy, and a scene that has been left is large.</summary>
-    const int FramesMeshesAreKept = 30;
-
     readonly GpuCache<Drawing, GpuTexture> prints = new(drawing => Upload(gl, drawing));
-    readonly GpuCache<Mesh, VertexBuffer<Vertex>> buffers = new(mesh => Upload(gl, mesh), FramesMeshesAreKept);
+    readonly GpuCache<Mesh, VertexBuffer<Vertex>> buffers = new(mesh => Upload(gl, mesh));
     readonly Dictionary<SurfaceVariant, MeshProgram> programs = [];
     MeshProgram? rigidDepths, skinnedDepths;
 
@@ -54,6 +51,8 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
+
+    public void FreeBuffers() => buffers.Clear();
 
     public void EndFrame()
     {

@@ -13,6 +13,7 @@ sealed class PictureStudio(GL gl, SceneRenderer scene) : IDisposable
 
     const int LongestSide = 2048;
     const int Supersampling = 2;
+    const float MostSupersampledPixels = 1_500_000;
     const int FramesKept = 20_000;
 
     static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(30);
@@ -47,6 +48,7 @@ sealed class PictureStudio(GL gl, SceneRenderer scene) : IDisposable
         {
             print.Dispose();
             print.Texture = Take(print.Picture, (int)MathF.Ceiling(print.Height * print.Picture.Aspect), print.Height);
+            scene.ClearStage();
         }
         prints.EndFrame();
     }
@@ -56,7 +58,8 @@ sealed class PictureStudio(GL gl, SceneRenderer scene) : IDisposable
     GpuTexture Take(ModelPicture picture, int width, int height)
     {
         var (stage, view) = picture.Arrange();
-        using var large = RenderTarget.Buffered(gl, width * Supersampling, height * Supersampling);
+        float scale = Math.Clamp(MathF.Sqrt(MostSupersampledPixels / width / height), 1, Supersampling);
+        using var large = RenderTarget.Buffered(gl, (int)(width * scale), (int)(height * scale));
         scene.Draw(stage, view, Quality, large, time: 0, picture.ShowsSky);
         var texture = GpuTexture.Rgba(gl, width, height);
         using var small = RenderTarget.Onto(gl, texture);

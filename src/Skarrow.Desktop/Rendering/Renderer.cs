@@ -14,6 +14,7 @@ sealed class Renderer : IDisposable
     readonly SceneRenderer scene;
     readonly PictureStudio studio;
     readonly UiPass ui;
+    SceneDefinition? drawnScene;
     RenderTarget? window;
     OffscreenView? offscreen;
     EdgeFilter? edgeFilter;
@@ -34,6 +35,9 @@ sealed class Renderer : IDisposable
     public void Draw(App app)
     {
         using var scope = app.Enter();
+        if (drawnScene != app.Scenes.Active)
+            scene.ClearStage();
+        drawnScene = app.Scenes.Active;
         studio.Work();
         Statistics.BeginFrame();
         var (width, height) = ((int)app.Display.Size.X, (int)app.Display.Size.Y);

@@ -60,6 +60,14 @@ sealed class SceneRenderer : IDisposable
         gl.Disable(EnableCap.CullFace);
     }
 
+    /// <summary>Frees a stage that is done with before the next one is uploaded, so that the two never add up.</summary>
+    public void ClearStage()
+    {
+        meshes.FreeBuffers();
+        gl.Finish();
+        NativeHeap.Trim();
+    }
+
     public void EndFrame()
     {
         meshes.EndFrame();
