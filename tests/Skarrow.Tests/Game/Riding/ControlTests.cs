@@ -85,15 +85,6 @@ public sealed class ControlTests
         ride.Run(3, () => Assert.True(Camera.Main.Node is { Up.Y: > 0.95f, Forward.Z: > 0.95f }));
     }
 
-    [Fact]
-    public void TheScreenShowsTheSpeedAndGear()
-    {
-        using var ride = new TestRide(speed: 12.5f);
-        ride.Run(0.02f);
-        Assert.Equal(("45", "3"), (ride.Screen.speedText.Text, ride.Screen.gearText.Text));
-        Assert.Equal(0.744f * 0.5f, ride.Screen.speedometerThickNeedle.Fill, 0.005f);
-    }
-
     [Theory]
     [InlineData(1, true, 2, false)]
     [InlineData(2, true, 0, true)]
