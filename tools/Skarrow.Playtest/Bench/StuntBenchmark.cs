@@ -40,6 +40,9 @@ public sealed class StuntBenchmark : IBenchmark
             player.SteerTowards(bike, Lap[corner], LapSpeed);
         };
         yield return new Figure("stunt.low.fps", player.FramesPerSecond(quality: 1));
+        yield return new Figure("stunt.low.draws", window.Statistics.Draws);
+        yield return new Figure("stunt.low.triangles", window.Statistics.Triangles);
+        yield return new Figure("stunt.mesh.buffers", window.Statistics.MeshBuffers);
         yield return new Figure("stunt.mid.fps", player.FramesPerSecond(quality: 2));
 
         long before = GC.GetAllocatedBytesForCurrentThread();
