@@ -61,7 +61,9 @@ public static class Lettering
         MathF.Min(height, width * FullHeight / (text.Length * Advance));
 
     /// <summary>Writes a line in the x-y plane, to be read when looking along +z.</summary>
-    /// <exception cref="KeyNotFoundException">The text holds more than letters, digits, blanks and "-&lt;&gt;".</exception>
+    /// <exception cref="KeyNotFoundException">
+    /// The text holds more than letters, digits, blanks and "-&lt;&gt;".
+    /// </exception>
     public static void Text(this MeshBuilder mesh, Paint paint, string text, Vector3 center, float height)
     {
         var middle = new Vector2(((text.Length - 1) * Advance + GlyphWidth) / 2, GlyphHeight / 2);

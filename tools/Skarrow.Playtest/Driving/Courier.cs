@@ -5,7 +5,9 @@ using Skarrow.Game.World.City;
 
 namespace Skarrow.Playtest.Driving;
 
-/// <summary>A scripted rider for the city. It has only the keys, and rides between the two streams of traffic.</summary>
+/// <summary>
+/// A scripted rider for the city. It has only the keys, and rides between the two streams of traffic.
+/// </summary>
 public sealed class Courier(Player player, Node bike)
 {
     const float CruisingSpeed = 15;

@@ -13,15 +13,14 @@ namespace Skarrow.Playtest.Journeys;
 /// <summary>Through every district, then a queue, a prop, a delivery won and a delivery lost.</summary>
 public sealed class CityJourney : IJourney
 {
-    // Each is reached heading for the district's landmark.
     static readonly (string Name, Vector3 Place)[] Sights =
     [
-        ("square", new(140, 0, -10)),
-        ("towers", new(140, 0, 200)),
-        ("park", new(-60, 0, 280)),
-        ("houses", new(-330, 0, 280)),
-        ("waterfront", new(0, 0, -560)),
-        ("docks", new(400, 0, -560)),
+        ("square", new(140, 0, 25)),
+        ("towers", new(140, 0, 330)),
+        ("houses", new(-110, 0, 420)),
+        ("park", new(-140, 0, 280)),
+        ("waterfront", new(35, 0, -560)),
+        ("docks", new(330, 0, -560)),
     ];
 
     public void Play(Stage stage)
@@ -46,7 +45,8 @@ public sealed class CityJourney : IJourney
     static void BurstAProp(Player player, Courier courier, Node bike)
     {
         var prop = Find.All<BreakableObject>().Select(each => each.Node)
-            .Where(node => MathF.Abs(node.Position.X - CityPlan.MainStreet) < 20 && node.Position.Z > bike.Position.Z + 60)
+            .Where(node =>
+                MathF.Abs(node.Position.X - CityPlan.MainStreet) < 20 && node.Position.Z > bike.Position.Z + 60)
             .MinBy(node => node.Position.Z)!;
         float money = PlayerOperations.Instance.money;
         // Onto the pavement at the junction before it, where no tree is in the way.
@@ -64,21 +64,29 @@ public sealed class CityJourney : IJourney
     static void JoinAQueue(Player player, Courier courier, Node bike)
     {
         var traffic = Find.First<CityTraffic>()!;
-        var acrossTown = courier.WayTo(new Vector3(-490, 0, 420));
-        courier.Follow(acrossTown, "a queue at a red light", () => traffic.Cars.Count(WaitsAhead) >= 2);
+        // To and fro along the waterfront, for as long as it takes to come up behind one.
+        for (int leg = 0; leg < 20 && !SeesQueue(); leg++)
+        {
+            var end = new Vector3(leg % 2 == 0 ? -490 : 490, 0, -CityPlan.HalfSize);
+            courier.Follow(courier.WayTo(end), "a leg", () => SeesQueue() || Vector3.Distance(bike.Position, end) < 15);
+        }
+        player.Expect("a queue at a red light", SeesQueue());
         player.Picture("queue");
         courier.Stop();
 
-        bool WaitsAhead(CityCar car) => car.Speed < 0.5f
+        bool SeesQueue() => traffic.Cars.Count(WaitsAhead) >= 2;
+
+        bool WaitsAhead(CityCar car) => car.Speed < 0.5f && Vector3.Dot(car.Node.Forward, bike.Forward) > 0.95f
             && traffic.Lights.SignalFor(car.Lane.Street, Time.Now) == Signal.Red
-            && bike.ToLocal(car.Node.Position) is { X: > -7 and < 7, Z: > 6 and < 30 };
+            && bike.ToLocal(car.Node.Position) is { X: > 0 and < 7, Z: > 8 and < 35 };
     }
 
     static void Deliver(Player player, Courier courier)
     {
         var (mission, line) = (Find.First<MissionManager>()!, Find.First<PathDrawer>()!.Line);
         player.Click("MissionStarterButton");
-        courier.Follow(line, "the package to come in sight", () => line.Count == 2 && mission.leftDistanceForNextPoint < 40);
+        courier.Follow(line, "the package to come in sight", () =>
+            line.Count == 2 && mission.leftDistanceForNextPoint < 40);
         player.Picture("package");
         courier.Follow(line, "the pick-up", () => mission.isPickedUp);
         courier.Follow(line, "the drop-off to come near", () => mission.leftDistanceForNextPoint < 130);
@@ -91,7 +99,8 @@ public sealed class CityJourney : IJourney
         var record = PlayerOperations.Instance;
         float money = record.money;
         player.Click("NormalCollect");
-        player.Expect("the delivery to be paid and counted", record.money > money + 220 && record.completedMissionCount == 1);
+        player.Expect(
+            "the delivery to be paid and counted", record.money > money + 220 && record.completedMissionCount == 1);
         courier.Stop();
     }
 

@@ -11,7 +11,7 @@ public static class MapPictures
 {
     const float Aspect = 16f / 9;
 
-    public static ModelPicture Stadium { get; } = new(Aspect, () => StadiumModel.Build().With(Atmospheres.FloodlitDusk()))
+    public static ModelPicture Stadium { get; } = new(Aspect, BuildStadium)
     {
         Eye = new Vector3(-44, 17, -112),
         Target = new Vector3(-4, 18, 60),
@@ -19,13 +19,17 @@ public static class MapPictures
         ShowsSky = true,
     };
 
-    public static ModelPicture City { get; } = new(Aspect, () => CityModel.Build(IsInView).With(Atmospheres.LateAfternoon()))
+    public static ModelPicture City { get; } = new(Aspect, BuildCity)
     {
         Eye = new Vector3(CityPlan.MainStreet + 2, 7, -186),
         Target = new Vector3(CityPlan.MainStreet - 8, 34, 0),
         FieldOfView = 50,
         ShowsSky = true,
     };
+
+    static Node BuildStadium() => StadiumModel.Build().With(Atmospheres.FloodlitDusk());
+
+    static Node BuildCity() => CityModel.Build(IsInView).With(Atmospheres.LateAfternoon());
 
     static bool IsInView(CityBlock block) => block.Center is { X: > 0 and < 420, Z: > -280 and < 420 };
 }

@@ -13,7 +13,8 @@ public static class CityCarTemplate
     static readonly uint[] Colors =
         [0x1f6fe0, 0xe8e8e8, 0x18a890, 0xd83028, 0x9aa4b4, 0xff7a20, 0x7048c8, 0x242830, 0x58b838, 0x881c38];
 
-    public static IReadOnlyList<Func<Node>> All { get; } = [.. CarDesign.All.Select(design => (Func<Node>)(() => Build(design)))];
+    public static IReadOnlyList<Func<Node>> All { get; } =
+        [.. CarDesign.All.Select(design => (Func<Node>)(() => Build(design)))];
 
     static Node Build(CarDesign design)
     {

@@ -56,7 +56,8 @@ public sealed class MiniMap : Component
     // What lies beyond the window waits at its edge, in its direction.
     Vector2 KeptInside(Vector2 offset)
     {
-        var overshoot = Vector2.Abs(offset) / Vector2.Max(((Widget)Node).Size / 2 - new Vector2(EdgeMargin), Vector2.One);
+        var overshoot =
+            Vector2.Abs(offset) / Vector2.Max(((Widget)Node).Size / 2 - new Vector2(EdgeMargin), Vector2.One);
         return offset / MathF.Max(1, MathF.Max(overshoot.X, overshoot.Y));
     }
 }

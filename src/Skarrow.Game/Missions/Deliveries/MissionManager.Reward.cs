@@ -18,6 +18,9 @@ public sealed partial class MissionManager
     /// <summary>Only shown: experience comes from tasks.</summary>
     const float ShownExperience = 25;
 
+    /// <summary>What the open popup offers. A new start, or the end of the ride, collects it too.</summary>
+    float? rewardDue;
+
     public float CalculateReward()
     {
         const float difficulty = BaseReward * DifficultyFactor;
@@ -42,7 +45,8 @@ public sealed partial class MissionManager
             Invariant($"{ShownExperience * factor}{suffix}"),
             Invariant($"{ShownExperience}"),
             offersVideo: Ads.Service.IsRewardedVideoAvailable);
-        stage.missionCompleteButton.SetListener(() => Collect(reward));
+        rewardDue = reward;
+        stage.missionCompleteButton.SetListener(CollectWhatIsDue);
         stage.missionCompleteButtonAD.SetListener(() =>
         {
             // From here on only the video's end settles the mission.
@@ -62,22 +66,28 @@ public sealed partial class MissionManager
 
     public void VideoComplete(bool watched)
     {
+        rewardDue = watched ? 2 * Prefs.Secure.GetFloat(MissionRewardKey) : null;
+        CollectWhatIsDue();
         if (watched)
-        {
-            Collect(2 * Prefs.Secure.GetFloat(MissionRewardKey));
             Prefs.Secure.Delete(MissionRewardKey);
-            return;
-        }
-        ClosePopup();
-        AlertSystem.Instance.ShowAlert("Video not watched", "You need to watch the video to get the reward");
+        else
+            AlertSystem.Instance.ShowAlert("Video not watched", "You need to watch the video to get the reward");
     }
 
-    void Collect(float reward)
+    void CollectWhatIsDue()
     {
+        PayWhatIsDue();
+        ClosePopup();
+    }
+
+    void PayWhatIsDue()
+    {
+        if (rewardDue is not { } reward)
+            return;
+        rewardDue = null;
         var player = PlayerOperations.Instance;
         player.completedMissionCount++;
         player.AddMoney(reward, withoutMissionIncrease: false, withoutBonus: false);
-        ClosePopup();
     }
 
     void OpenPopup(string money, string experience, string passExperience, bool offersVideo)

@@ -31,9 +31,7 @@ public sealed partial class MissionManager : SessionComponent, ITriggerListener
             Log.Error("Mission already started");
             return;
         }
-        // An open end popup still holds its reward.
-        if (stage.missionBackground.Active)
-            return;
+        CollectWhatIsDue();
         if (missionTargets.Count == 0)
             missionTargets = [.. Find.AllTagged(MissionTags.Target)];
         if ((pickUpPoint = SelectTransformForPickUp()) is null)
@@ -53,7 +51,8 @@ public sealed partial class MissionManager : SessionComponent, ITriggerListener
 
     public Node? SelectTransformForDropOff()
     {
-        var chosen = PickTarget(target => Vector3.Distance(target.Position, pickUpPoint!.Position) > minDistanceForNextPoint);
+        var chosen =
+            PickTarget(target => Vector3.Distance(target.Position, pickUpPoint!.Position) > minDistanceForNextPoint);
         if (chosen is null && missionTargets.Count > 0)
             Log.Error(Invariant($"No drop off points with distance greater than {minDistanceForNextPoint}"));
         return chosen;
@@ -108,6 +107,8 @@ public sealed partial class MissionManager : SessionComponent, ITriggerListener
         stage.missionTimeText.Text = Invariant($"{left:F2}s");
         stage.missionDistanceText.Text = Invariant($"{leftDistanceForNextPoint:F2}m");
     }
+
+    protected override void OnDestroy() => PayWhatIsDue();
 
     void PickUp()
     {

@@ -3,7 +3,9 @@ using Skarrow.Game.World.City;
 
 namespace Skarrow.Game.Missions.Deliveries;
 
-/// <summary>What a scene provides for deliveries. The <see cref="MissionManager"/> arrives later, on the bike.</summary>
+/// <summary>
+/// What a scene provides for deliveries. The <see cref="MissionManager"/> arrives later, on the bike.
+/// </summary>
 public sealed class MissionStage : Component
 {
     public required Func<Node> packagePrefab;

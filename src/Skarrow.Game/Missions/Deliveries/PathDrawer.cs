@@ -2,7 +2,9 @@ using Skarrow.Game.World.City;
 
 namespace Skarrow.Game.Missions.Deliveries;
 
-/// <summary>Turns the seeker's path into the route line, which lies above the town and shows only on the minimap.</summary>
+/// <summary>
+/// Turns the seeker's path into the route line, which lies above the town and shows only on the minimap.
+/// </summary>
 public sealed class PathDrawer : Component
 {
     const float LineHeight = 50;

@@ -1,6 +1,8 @@
 namespace Skarrow.Game.World.City;
 
-/// <summary>A square of road, <see cref="Street.HalfWidth"/> from its middle to each side, where streets meet.</summary>
+/// <summary>
+/// A square of road, <see cref="Street.HalfWidth"/> from its middle to each side, where streets meet.
+/// </summary>
 public sealed class Junction(Vector3 position)
 {
     readonly List<Street> exits = [];

@@ -67,19 +67,33 @@ public sealed class DeliveryTests : IDisposable
     [Theory]
     [InlineData(0, "870", 870)]
     [InlineData(1, "1000.5(VIP)", 1000.5f)]
-    public void A_delivery_pays_once_for_the_seconds_left_and_outlasts_a_new_start(int vip, string shown, float paid)
+    public void A_delivery_pays_once_for_the_seconds_left(int vip, string shown, float paid)
     {
         Record.AddVip(vip);
         Complete();
         Assert.Equal(shown, stage.missionRewardText.Text);
 
-        mission.StartMission();
-        Assert.False(mission.isStarted);
         Click(stage.missionCompleteButton, stage.missionCompleteButton, stage.missionCompleteButtonAD);
 
         Assert.Equal(paid, Record.money, 0.01f);
         Assert.Equal(1, Record.completedMissionCount);
         Assert.Empty(ads.Shown);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_uncollected_reward_is_paid_once_at_a_new_start_or_at_the_end_of_the_ride(bool startsAnew)
+    {
+        Complete();
+
+        if (startsAnew)
+            Click(stage.missionStartButton, stage.missionCompleteButton);
+        Assert.Equal(startsAnew, mission.isStarted);
+        mission.Node.Destroy();
+        app.Frame();
+
+        Assert.Equal((870, 1), (Record.money, Record.completedMissionCount));
     }
 
     [Theory]
@@ -107,7 +121,8 @@ public sealed class DeliveryTests : IDisposable
 
         // Round the park, which no street crosses.
         var line = stage.pathDrawer.Line;
-        Assert.All(line.Zip(line.Skip(1)), leg => Assert.True(leg.First - leg.Second is { X: > -1 and < 1 } or { Z: > -1 and < 1 }));
+        Assert.All(line.Zip(line.Skip(1)), leg =>
+            Assert.True(leg.First - leg.Second is { X: > -1 and < 1 } or { Z: > -1 and < 1 }));
         Assert.Equal(490 + 910, line.Zip(line.Skip(1)).Sum(leg => Vector3.Distance(leg.First, leg.Second)), 2f);
 
         mission.leftTimeForDropOff = 0.1f;

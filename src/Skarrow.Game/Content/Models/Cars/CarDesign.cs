@@ -46,5 +46,6 @@ public sealed record CarDesign(string Name, float HalfLength, float HalfWidth, f
 
     IEnumerable<Corner> Arch(float z, int steps) => Enumerable.Range(0, steps + 1)
         .Select(step => float.SinCosPi(step / (float)steps))
-        .Select(angle => new Corner(z + angle.CosPi * (WheelRadius + 0.08f), 0.22f + angle.SinPi * (2 * WheelRadius - 0.17f)));
+        .Select(angle =>
+            new Corner(z + angle.CosPi * (WheelRadius + 0.08f), 0.22f + angle.SinPi * (2 * WheelRadius - 0.17f)));
 }

@@ -60,20 +60,26 @@ sealed class CarMeshes
         float along = point.Z / car.HalfLength, across = point.X / car.HalfWidth;
         float lean = MathF.Max(0, point.Y - car.Belt) * (car.Extra == CarExtra.Panels ? 0.08f : 0.3f);
         float crown = point.Y > car.Belt - 0.12f ? 0.045f * (1 - across * across) : 0;
-        return new Vector3(point.X * (1 - lean), point.Y + crown, point.Z - along * MathF.Abs(along) * 0.13f * across * across);
+        return new Vector3(
+            point.X * (1 - lean), point.Y + crown, point.Z - along * MathF.Abs(along) * 0.13f * across * across);
     }
 
     void Glasshouse(MeshBuilder mesh)
     {
         var (rear, roofRear, roofFront, front) = car.Cabin;
         float half = car.HalfWidth - 0.08f, sill = car.Belt - 0.02f, gutter = car.Roof - 0.06f;
-        mesh.Extrude(Glass, [new(rear, sill), new(roofRear, gutter), new(roofFront, gutter), new(front, sill)], -half, half, slices: 2, crease: 25);
+        Corner[] glass = [new(rear, sill), new(roofRear, gutter), new(roofFront, gutter), new(front, sill)];
+        mesh.Extrude(Glass, glass, -half, half, slices: 2, crease: 25);
         Corner[] roof =
-            [new(roofRear - 0.1f, gutter - 0.02f), new(roofRear + 0.1f, car.Roof), new(roofFront - 0.1f, car.Roof), new(roofFront + 0.09f, gutter - 0.02f)];
+        [
+            new(roofRear - 0.1f, gutter - 0.02f), new(roofRear + 0.1f, car.Roof), new(roofFront - 0.1f, car.Roof),
+            new(roofFront + 0.09f, gutter - 0.02f),
+        ];
         mesh.Extrude(Bodywork, roof, -half - 0.015f, half + 0.015f, slices: 2);
         mesh.BothSides(() =>
         {
-            mesh.Bar(Bodywork, new(half - 0.04f, sill, rear + 0.06f), new(half - 0.04f, gutter, roofRear + 0.03f), 0.13f);
+            mesh.Bar(
+                Bodywork, new(half - 0.04f, sill, rear + 0.06f), new(half - 0.04f, gutter, roofRear + 0.03f), 0.13f);
             if (!mesh.IsNear)
                 return;
             float middle = (roofRear + roofFront) / 2 + 0.1f;
@@ -90,8 +96,9 @@ sealed class CarMeshes
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             var mirror = new Vector3(side, 1, 1);
-            var indicator = Indicator with { Slot = side < 0 ? CarModel.LeftIndicatorSlot : CarModel.RightIndicatorSlot };
-            foreach (var (paint, lamp) in (ReadOnlySpan<(Paint, Vector3)>)[(TailLamp, car.TailLamp), (HeadLamp, car.HeadLamp)])
+            var indicator =
+                Indicator with { Slot = side < 0 ? CarModel.LeftIndicatorSlot : CarModel.RightIndicatorSlot };
+            foreach (var (paint, lamp) in new[] { (TailLamp, car.TailLamp), (HeadLamp, car.HeadLamp) })
             {
                 mesh.Box(paint, lamp * mirror, new Vector3(0.36f, 0.12f, 0.16f));
                 mesh.Box(indicator, (lamp + Vector3.UnitX * 0.25f) * mirror, new Vector3(0.14f, 0.12f, 0.16f));
@@ -112,13 +119,19 @@ sealed class CarMeshes
         {
             case CarExtra.Wing:
                 mesh.Box(Plastic, new(0, car.Belt + 0.2f, tail + 0.22f), new(half * 1.8f, 0.03f, 0.26f));
-                mesh.BothSides(() => mesh.Box(Plastic, new(0.5f, car.Belt + 0.1f, tail + 0.25f), new(0.03f, 0.2f, 0.12f)));
+                mesh.BothSides(() =>
+                    mesh.Box(Plastic, new(0.5f, car.Belt + 0.1f, tail + 0.25f), new(0.03f, 0.2f, 0.12f)));
                 break;
             case CarExtra.RoofRails:
-                mesh.BothSides(() => mesh.Box(Rim, new(half - 0.25f, car.Roof + 0.03f, -0.7f), new(0.05f, 0.07f, 1.9f)));
+                mesh.BothSides(() =>
+                    mesh.Box(Rim, new(half - 0.25f, car.Roof + 0.03f, -0.7f), new(0.05f, 0.07f, 1.9f)));
                 break;
             case CarExtra.Panels:
-                Corner[] sides = [new(tail + 0.02f, car.Belt - 0.05f), new(tail + 0.06f, car.Roof - 0.05f), new(0.6f, car.Roof - 0.05f), new(0.6f, car.Belt - 0.05f)];
+                Corner[] sides =
+                [
+                    new(tail + 0.02f, car.Belt - 0.05f), new(tail + 0.06f, car.Roof - 0.05f),
+                    new(0.6f, car.Roof - 0.05f), new(0.6f, car.Belt - 0.05f),
+                ];
                 mesh.Extrude(Bodywork, sides, 0.04f - half, half - 0.04f, slices: 2);
                 mesh.BothSides(() => mesh.Panel(Glass, new(0.42f, 1.72f, tail), 0.66f, 0.48f));
                 break;
@@ -143,13 +156,17 @@ sealed class CarMeshes
             return;
         }
         Hoop[] section =
-            [new(outside - 0.25f, radius), new(outside - 0.04f, radius), new(outside, radius * 0.7f), new(outside - 0.01f, radius * 0.6f)];
+        [
+            new(outside - 0.25f, radius), new(outside - 0.04f, radius), new(outside, radius * 0.7f),
+            new(outside - 0.01f, radius * 0.6f),
+        ];
         mesh.Lathe(new Brush((along, around) => along > 0.7f && around != Brush.Cap ? Rim : Tyre), section, sides: 12);
         for (int spoke = 0; spoke < Spokes; spoke++)
         {
             using var _ = mesh.At(Vector3.UnitX * outside, Rotations.Euler(spoke * 360f / Spokes, 0, 0));
             float tip = radius * 0.64f;
-            mesh.Quad(Rim, Vector3.UnitX, new(0, 0, -0.04f), new(0, 0, 0.04f), new(0, tip, 0.028f), new(0, tip, -0.028f));
+            mesh.Quad(
+                Rim, Vector3.UnitX, new(0, 0, -0.04f), new(0, 0, 0.04f), new(0, tip, 0.028f), new(0, tip, -0.028f));
         }
     });
 }

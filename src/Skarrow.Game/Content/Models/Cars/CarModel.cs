@@ -36,7 +36,8 @@ public sealed class CarModel : Node
             .With(new MeshRenderer(meshes.Axle) { DrawDistance = FarMeshDistance * 1.3f, CastsShadow = false }));
 
         Halo BrakeHalo(int side) => new(
-            design.TailLamp * new Vector3(side, 1, 1) - Vector3.UnitZ * 0.15f, 0.5f, Color.Hex(0xff2814).WithAlpha(0.6f), -Vector3.UnitZ);
+            design.TailLamp * new Vector3(side, 1, 1) - Vector3.UnitZ * 0.15f, 0.5f,
+            Color.Hex(0xff2814).WithAlpha(0.6f), -Vector3.UnitZ);
     }
 
     public MeshRenderer Bodywork { get; }

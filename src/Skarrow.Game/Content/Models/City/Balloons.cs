@@ -23,7 +23,8 @@ static class Balloons
             var (first, second) = (Palette.Festive[balloon], Palette.Festive[balloon + 2]);
             var place = new Spot(Vector3.Zero, balloon * 100).Moved(ahead: 60 + balloon * 20, up: 55 + balloon * 22);
             using var _ = mesh.At(place.Position);
-            var gores = new Brush((_, around) => new Paint((int)(around * Gores) % 2 == 0 ? first : second, glow: 0.2f));
+            var gores =
+                new Brush((_, around) => new Paint((int)(around * Gores) % 2 == 0 ? first : second, glow: 0.2f));
             mesh.Turned(gores, Vector3.Zero, envelope, Gores);
             mesh.Box(Palette.Timber, Vector3.UnitY * 0.8f, new Vector3(2, 1.6f, 2));
             mesh.BothSides(() => mesh.Bar(Palette.Iron, new Vector3(0.9f, 1.6f, 0), new Vector3(1.4f, 4, 0), 0.15f));

@@ -37,14 +37,17 @@ static class CityEdge
         Stretches(block, District.Park, random, index =>
         {
             for (float x = -60; x <= 60; x += 20)
-                block.Near.Block(Stone.Shaded(0.85f), new Vector3(x, 0, Foot), new Vector3(1.6f, WallHeight + 0.6f, 0.3f));
+                block.Near.Block(
+                    Stone.Shaded(0.85f), new Vector3(x, 0, Foot), new Vector3(1.6f, WallHeight + 0.6f, 0.3f));
             for (float x = -60; x <= 60; x += 15)
             {
                 var spot = new Spot(new Vector3(x, WallHeight, Foot + random.Between(9, 16)), random.Next(360));
-                block.Place(random.Next(3) > 0 ? Plants.Pine : random.Pick(Plants.Trees), spot, random.Between(1.2f, 2));
+                block.Place(
+                    random.Next(3) > 0 ? Plants.Pine : random.Pick(Plants.Trees), spot, random.Between(1.2f, 2));
             }
             // Each of these closes the view down a street.
-            block.Place(StreetFurniture.Billboards[index], new Spot(new Vector3(70, WallHeight - 1.5f, Foot + 1)), 1.3f);
+            block.Place(
+                StreetFurniture.Billboards[index], new Spot(new Vector3(70, WallHeight - 1.5f, Foot + 1)), 1.3f);
         });
     });
 
@@ -52,7 +55,8 @@ static class CityEdge
     public static void Verge(SceneryBlock block, Paint paving, float width)
     {
         const float Length = 2 * (Kerb + Overlap), Height = CityBlock.KerbHeight;
-        block.Backdrop(Surface.Paving).Tiled(paving, new Vector3(0, Height, width / 2), 2 * (Kerb + CityBlock.PavementWidth), width);
+        block.Backdrop(Surface.Paving)
+            .Tiled(paving, new Vector3(0, Height, width / 2), 2 * (Kerb + CityBlock.PavementWidth), width);
         block.Solid(new Vector3(0, Height - 1, width / 2), new Vector3(Length, 2, width));
         block.Solid(new Vector3(0, BarrierHeight / 2 - 5, width + 10), new Vector3(Length, BarrierHeight, 20));
     }

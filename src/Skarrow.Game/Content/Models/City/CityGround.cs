@@ -59,7 +59,8 @@ static class CityGround
         {
             // Each side takes one corner with it.
             using (paving.At(top, side * 90))
-                paving.Tiled(PavementOf(plan.District), new(Width / 2, 0, (plan.Size - Width) / 2), plan.Size - Width, Width);
+                paving.Tiled(
+                    PavementOf(plan.District), new(Width / 2, 0, (plan.Size - Width) / 2), plan.Size - Width, Width);
         }
         var (surface, paint) = plan.District switch
         {

@@ -3,7 +3,9 @@ using Skarrow.Game.World.City;
 
 namespace Skarrow.Game.Content.Models.City;
 
-/// <summary>All of the city that is neither traffic nor a prop, with its colliders. It is alike on every machine.</summary>
+/// <summary>
+/// All of the city that is neither traffic nor a prop, with its colliders. It is alike on every machine.
+/// </summary>
 public static class CityModel
 {
     public static Node Build() => Build(_ => true);

@@ -20,7 +20,8 @@ static class Docks
         for (int half = 0; half < 2; half++)
         {
             using var _ = block.At(new Spot(Vector3.Zero, half * 180));
-            Shed(block, new Spot(-31, -52), $"PIER {random.Next(1, 10)}", new Paint(random.Pick(Liveries)).Shaded(0.9f));
+            Shed(
+                block, new Spot(-31, -52), $"PIER {random.Next(1, 10)}", new Paint(random.Pick(Liveries)).Shaded(0.9f));
             foreach (float z in (ReadOnlySpan<float>)[-48, -30, -14])
             {
                 Stack(block, new Spot(20, z), random);
@@ -42,7 +43,8 @@ static class Docks
             for (int level = 0; level < levels; level++)
                 block.Place(random.Pick(Containers), foot.Moved(up: level * ContainerSize.Y));
             using (block.At(foot))
-                block.Solid(Vector3.UnitY * ContainerSize.Y * levels / 2, ContainerSize with { Y = ContainerSize.Y * levels });
+                block.Solid(
+                    Vector3.UnitY * ContainerSize.Y * levels / 2, ContainerSize with { Y = ContainerSize.Y * levels });
         }
     }
 

@@ -105,7 +105,8 @@ static class Downtown
         walls.Skin(Palette.Chalk, [Crown(1, 0), Crown(1, 2.5f), Crown(0.55f, 8)], crease: 10);
         return height + 8;
 
-        Vector3[] Crown(float scale, float rise) => Array.ConvertAll(plan, at => at * scale + Vector3.UnitY * (height + rise));
+        Vector3[] Crown(float scale, float rise) =>
+            Array.ConvertAll(plan, at => at * scale + Vector3.UnitY * (height + rise));
     }
 
     static float Slab(MeshBuilder walls, Paint skin, int storeys, Brand owner)
@@ -113,7 +114,8 @@ static class Downtown
         const float Width = 39, Depth = 27, Crown = 8;
         float height = storeys * Facades.Storey;
         walls.Storeys(skin, Vector3.Zero, new Vector3(Width, height, Depth));
-        walls.BothSides(() => walls.Block(Palette.Chalk, Vector3.UnitX * Width / 2, new Vector3(3, height + Crown + 3, 9)));
+        walls.BothSides(() =>
+            walls.Block(Palette.Chalk, Vector3.UnitX * Width / 2, new Vector3(3, height + Crown + 3, 9)));
         walls.Block(new Paint(owner.Ground), Vector3.UnitY * height, new Vector3(Width, Crown, Depth));
         walls.Sign(owner, new Vector3(0, height + Crown / 2, -Depth / 2 - 0.3f), Width, Crown);
         return height + Crown;

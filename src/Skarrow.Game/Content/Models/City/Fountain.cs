@@ -18,10 +18,12 @@ static class Fountain
         for (int jet = 0; jet < Jets; jet++)
         {
             using (mesh.At(Vector3.Zero, jet * 360f / Jets))
-                mesh.Tube(spray, [new(0, 3.2f, 0.3f, 0.04f), new(0, 5, 1.8f, 0.08f), new(0, 0.9f, 3.5f, 0.13f)], 3, 3, false);
+                mesh.Tube(
+                    spray, [new(0, 3.2f, 0.3f, 0.04f), new(0, 5, 1.8f, 0.08f), new(0, 0.9f, 3.5f, 0.13f)], 3, 3, false);
         }
     }) with
     { Solid = Piece.Post(7.6f, 3) };
 
-    public static void Build(SceneryBlock block, Vector3 foot, float scale) => block.Place(Model, new Spot(foot), scale);
+    public static void Build(SceneryBlock block, Vector3 foot, float scale) =>
+        block.Place(Model, new Spot(foot), scale);
 }

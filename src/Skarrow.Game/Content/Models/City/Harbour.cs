@@ -5,7 +5,9 @@ using static Skarrow.Game.Content.Models.City.Seafront;
 
 namespace Skarrow.Game.Content.Models.City;
 
-/// <summary>What lies off the promenade, out of a rider's reach: cranes, a freighter, a lighthouse and yachts.</summary>
+/// <summary>
+/// What lies off the promenade, out of a rider's reach: cranes, a freighter, a lighthouse and yachts.
+/// </summary>
 static class Harbour
 {
     const int Yachts = 14;

@@ -58,7 +58,8 @@ static class Kerbside
     public static void BridgeJunction(SceneryBlock block) => Kerbstones(block.Near, HalfRoad, 2 * Street.HalfWidth);
 
     static void Kerbstones(MeshBuilder mesh, float x, float length) => mesh.Block(
-        Palette.Chalk.Shaded(0.9f), new(x, -Flats.Coat, 0.15f), new(length, CityBlock.KerbHeight + 2 * Flats.Coat, 0.3f));
+        Palette.Chalk.Shaded(0.9f), new(x, -Flats.Coat, 0.15f),
+        new(length, CityBlock.KerbHeight + 2 * Flats.Coat, 0.3f));
 
     static Spot OnPavement(float x) => new(new Vector3(x, CityBlock.KerbHeight, FurnitureLine));
 

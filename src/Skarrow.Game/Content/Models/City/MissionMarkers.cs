@@ -8,11 +8,16 @@ using Skarrow.Game.World.City;
 
 namespace Skarrow.Game.Content.Models.City;
 
-/// <summary>The two ends of a delivery. Each stands under a beam that shows over the roofs, and spans its road.</summary>
+/// <summary>
+/// The two ends of a delivery. Each stands under a beam that shows over the roofs, and spans its road.
+/// </summary>
 static class MissionMarkers
 {
     const float Radius = Street.HalfWidth - 1;
-    const float BeamHeight = 320;
+    const float BeamHeight = 600;
+    const uint DropOffGreen = 0x28d868;
+
+    static readonly Vector3 Reach = new(2 * Street.HalfWidth, 8, 2 * Street.HalfWidth);
 
     public static Node Package() => Marker(MissionTags.Package, Palette.Orange, mesh =>
     {
@@ -22,21 +27,32 @@ static class MissionMarkers
         mesh.Box(tape, Vector3.Zero, new Vector3(1.64f, 1.33f, 0.3f));
     });
 
-    public static Node DropOff() => Marker(MissionTags.DropOff, 0x28d868, mesh => mesh.Turned(
-        new Paint(0x28d868, glow: 0.6f), Vector3.Zero, [new(-0.9f, 0), new(0.4f, 1.3f), new(0.4f, 0.55f), new(1.8f, 0.55f)], sides: 4, crease: 10));
+    public static Node DropOff() => Marker(MissionTags.DropOff, DropOffGreen, mesh =>
+    {
+        Hoop[] arrow = [new(-0.9f, 0), new(0.2f, 1.1f), new(0.2f, 0.5f), new(1.2f, 0.5f)];
+        mesh.Turned(new Paint(DropOffGreen, glow: 0.6f), Vector3.Zero, arrow, sides: 4, crease: 10);
+    });
 
     static Node Marker(string tag, uint color, Action<MeshBuilder> emblem) => new Node(tag).Tagged(tag)
         .With(
-            new BoxCollider { Center = Vector3.UnitY * 4, Size = new Vector3(2 * Street.HalfWidth, 8, 2 * Street.HalfWidth), IsTrigger = true },
-            new MeshRenderer(MeshBuilder.Build(mesh => Light(mesh, new Paint(color))), Surface.Additive) { IsBackdrop = true },
-            new MeshRenderer(MeshBuilder.Build(mesh => mesh.Ring(new Paint(color), Vector3.UnitY * 0.03f, Radius - 0.5f, Radius)), Surface.Unlit) { CastsShadow = false })
-        .Holding(new Node("Emblem").At(Vector3.UnitY * 3.4f)
+            new BoxCollider { Center = Vector3.UnitY * Reach.Y / 2, Size = Reach, IsTrigger = true },
+            new MeshRenderer(MeshBuilder.Build(mesh => Fence(mesh, new Paint(color))), Surface.Additive),
+            // Light added to a bright sky would turn white, so the beam is see-through paint instead.
+            new MeshRenderer(MeshBuilder.Build(mesh => Beam(mesh, new Paint(color))), Surface.Unlit)
+            {
+                IsBackdrop = true,
+                Tint = Color.White.WithAlpha(0.7f),
+            })
+        .Holding(new Node("Emblem") { LocalPosition = Vector3.UnitY * 3.6f, LocalScale = new Vector3(1.6f) }
             .With(new MeshRenderer(MeshBuilder.Build(emblem), Surface.Matte), new Turntable(Vector3.UnitY, 90)));
 
-    static void Light(MeshBuilder mesh, Paint paint)
+    static void Fence(MeshBuilder mesh, Paint paint) => mesh.Tube(
+        new Brush((along, _) => paint.Shaded(0.45f * (1 - along))),
+        [new(0, 0, 0, Radius), new(0, 2.2f, 0, Radius)], sides: 32, steps: 6, capped: false);
+
+    static void Beam(MeshBuilder mesh, Paint paint)
     {
-        Brush Fading(float strength) => new((along, _) => paint.Shaded(strength * (1 - along)));
-        mesh.Tube(Fading(0.3f), [new(0, 0, 0, Radius), new(0, 2.2f, 0, Radius)], sides: 32, steps: 6, capped: false);
-        mesh.Tube(Fading(0.6f), [new(0, 5.5f, 0, 0.6f), new(0, BeamHeight, 0, 7)], sides: 10, steps: 10, capped: false);
+        mesh.Ring(paint, Vector3.UnitY * 0.03f, Radius - 0.7f, Radius);
+        mesh.Turned(paint, Vector3.Zero, [new(6, 0.3f), new(60, 2.6f), new(BeamHeight, 5)], sides: 8);
     }
 }

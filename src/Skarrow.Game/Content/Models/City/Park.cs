@@ -5,7 +5,9 @@ using Skarrow.Game.World;
 
 namespace Skarrow.Game.Content.Models.City;
 
-/// <summary>Four walks that meet a ring round a pond, with groves and flower beds between them and a jump on each.</summary>
+/// <summary>
+/// Four walks that meet a ring round a pond, with groves and flower beds between them and a jump on each.
+/// </summary>
 static class Park
 {
     const float PondRadius = 30;

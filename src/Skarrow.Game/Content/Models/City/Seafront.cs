@@ -7,7 +7,8 @@ using Skarrow.Game.World.City;
 namespace Skarrow.Game.Content.Models.City;
 
 /// <summary>
-/// The city's southern edge: a promenade, and beyond its railing the beach, the harbour and the sea. It is built looking
+/// The city's southern edge: a promenade, and beyond its railing the beach, the harbour and the sea. It is built
+/// looking
 /// out to sea, so +x is west.
 /// </summary>
 static class Seafront
@@ -36,7 +37,8 @@ static class Seafront
         });
         var mesh = block.Backdrop(Surface.Matte);
         Harbour.Build(block, mesh, random);
-        Skyline.Hills(mesh, new Paint(0x4c7860), new(500, SeaLevel, 1100), new(1200, SeaLevel, 800), 110, count: 4, seed: 3);
+        Skyline.Hills(
+            mesh, new Paint(0x4c7860), new(500, SeaLevel, 1100), new(1200, SeaLevel, 800), 110, count: 4, seed: 3);
     });
 
     static void Sea(SceneryBlock block)
@@ -48,16 +50,19 @@ static class Seafront
             var paint = new Paint(Color.Hex(0x18a0a8).Approach(Color.Hex(0x104c88), (band - 1) / 2f));
             var middle = new Vector3(0, SeaLevel, Shore + (distances[band] + distances[band - 1]) / 2);
             for (float x = -Size; x <= Size; x += Size / 6)
-                block.Backdrop(Surface.Water).Patch(paint, middle with { X = x }, Size / 6, distances[band] - distances[band - 1]);
+                block.Backdrop(Surface.Water)
+                    .Patch(paint, middle with { X = x }, Size / 6, distances[band] - distances[band - 1]);
         }
-        block.Backdrop(Surface.Matte).Block(Palette.Concrete, new Vector3(0, SeaLevel, Shore), new Vector3(2 * CityEdge.Kerb + 12, 2.2f, 0.6f));
+        block.Backdrop(Surface.Matte)
+            .Block(Palette.Concrete, new Vector3(0, SeaLevel, Shore), new Vector3(2 * CityEdge.Kerb + 12, 2.2f, 0.6f));
     }
 
     static void Promenade(SceneryBlock block, int index, Random random)
     {
         const float Half = CityPlan.JunctionSpacing / 2, Fence = StreetFurniture.FenceLength;
         using var _ = block.At(new Spot(Vector3.UnitY * CityBlock.KerbHeight));
-        float start = index == 0 ? -Half - Fence : -Half, end = index == CityPlan.BlocksAcross - 1 ? Half + Fence : Half;
+        float start = index == 0 ? -Half - Fence : -Half;
+        float end = index == CityPlan.BlocksAcross - 1 ? Half + Fence : Half;
         for (float x = start + Fence / 2; x < end; x += Fence)
             block.Place(StreetFurniture.Railing, new Spot(x, PromenadeWidth));
         for (float x = 14 - Half; x < Half; x += 28)
@@ -68,14 +73,16 @@ static class Seafront
             block.Near.Patch(new Paint(0x3890a8), new Vector3(x, Flats.Coat, 12), 26, 0.5f);
         }
         if (index % 3 == 0)
-            Ramp.TableTop(2, 15, 12).Build(block, block.Plain, new Spot(-18, 12, 90), 7, Palette.Cyan, Brand.Sponsor(index));
+            Ramp.TableTop(2, 15, 12)
+                .Build(block, block.Plain, new Spot(-18, 12, 90), 7, Palette.Cyan, Brand.Sponsor(index));
     }
 
     static void Beach(SceneryBlock block, Random random)
     {
         const float Half = CityPlan.JunctionSpacing / 2, Edge = PromenadeWidth + BeachWidth;
         var sand = block.Backdrop(Surface.Concrete);
-        sand.Tiled(new Paint(0xecd09c), new Vector3(0, SandLevel, PromenadeWidth + BeachWidth / 2), 2 * Half, BeachWidth);
+        sand.Tiled(
+            new Paint(0xecd09c), new Vector3(0, SandLevel, PromenadeWidth + BeachWidth / 2), 2 * Half, BeachWidth);
         Vector3 dry = new(0, SandLevel, Edge), wet = new(0, SeaLevel, Edge + 10), half = Vector3.UnitX * Half;
         sand.Quad(new Paint(0xd0b080), Vector3.UnitY, dry - half, dry + half, wet + half, wet - half);
         sand.Patch(new Paint(Palette.White), wet + new Vector3(0, 0.05f, 1), 2 * Half, 3);

@@ -77,7 +77,7 @@ static class Suburb
             mesh.Skin(tiles, [Porch(-2), Porch(0)], crease: 10);
             mesh.BothSides(() => mesh.Bar(Palette.Chalk, new(1.5f, 0, -1.8f), new(1.5f, 2.5f, -1.8f), 0.16f));
         });
-        return house with { Solid = new Bounds(new Vector3(-HouseWidth / 2, 0, 0), new Vector3(10.4f, eaves, HouseDepth)) };
+        return house with { Solid = new Bounds(new(-HouseWidth / 2, 0, 0), new(10.4f, eaves, HouseDepth)) };
 
         static Vector3[] Porch(float z) => [new(-1.9f, 2.5f, z), new(0, 3.5f, z), new(1.9f, 2.5f, z)];
     }

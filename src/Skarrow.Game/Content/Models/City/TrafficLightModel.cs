@@ -7,7 +7,9 @@ using Skarrow.Game.World.City.Traffic;
 
 namespace Skarrow.Game.Content.Models.City;
 
-/// <summary>A mast on the kerb with a head over the lanes and one on the post, facing traffic that heads along +z.</summary>
+/// <summary>
+/// A mast on the kerb with a head over the lanes and one on the post, facing traffic that heads along +z.
+/// </summary>
 static class TrafficLightModel
 {
     /// <summary>Past the stop line, so that the first in the queue can see it.</summary>
@@ -20,7 +22,8 @@ static class TrafficLightModel
 
     // In the order of the signals, which is also that of the lamps from the top.
     static readonly uint[] Colors = [0xff2414, 0xffb010, 0x18f060];
-    static readonly Mesh[] LitLamps = [.. Colors.Select((_, signal) => MeshBuilder.Build(mesh => Lamps(mesh, signal, isLit: true)))];
+    static readonly Mesh[] LitLamps =
+        [.. Colors.Select((_, signal) => MeshBuilder.Build(mesh => Lamps(mesh, signal, isLit: true)))];
 
     /// <summary>All but the lamp that is lit.</summary>
     public static Piece Mast { get; } = Piece.Tall(mesh =>

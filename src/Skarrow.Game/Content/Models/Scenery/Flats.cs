@@ -2,7 +2,9 @@ using Skarrow.Engine.Geometry;
 
 namespace Skarrow.Game.Content.Models.Scenery;
 
-/// <summary>The cheap flat shapes that most scenery is made of. A front is the side seen when looking along +z.</summary>
+/// <summary>
+/// The cheap flat shapes that most scenery is made of. A front is the side seen when looking along +z.
+/// </summary>
 public static class Flats
 {
     /// <summary>The gap between coats of paint on the ground, enough to keep them from flickering.</summary>
@@ -105,7 +107,8 @@ public static class Flats
             var frame = Rotations.Facing(to - from);
             Vector3 x = frame.Right * thickness / 2, y = frame.Up * thickness / 2;
             foreach (var (side, across) in (ReadOnlySpan<(Vector3, Vector3)>)[(x, y), (-x, y), (y, x), (-y, x)])
-                mesh.Quad(paint, side, from + side - across, from + side + across, to + side + across, to + side - across);
+                mesh.Quad(
+                    paint, side, from + side - across, from + side + across, to + side + across, to + side - across);
         }
 
         /// <summary>A shape turned about the upright through the foot; each hoop's x is its height.</summary>

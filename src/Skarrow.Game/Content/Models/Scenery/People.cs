@@ -3,7 +3,9 @@ using Skarrow.Game.World;
 
 namespace Skarrow.Game.Content.Models.Scenery;
 
-/// <summary>Bystanders. They stand still, so they belong against a wall or behind a railing, where nobody rides.</summary>
+/// <summary>
+/// Bystanders. They stand still, so they belong against a wall or behind a railing, where nobody rides.
+/// </summary>
 public static class People
 {
     static readonly uint[] Skins = [0xe8b894, 0xb87c54, 0x7c5034, 0xdca47c];
@@ -35,7 +37,8 @@ public static class People
         });
         mesh.Block(shirt, Vector3.UnitY * 0.88f, new Vector3(0.37f, 0.6f, 0.22f));
         mesh.Block(skin, Vector3.UnitY * 1.5f, new Vector3(0.18f, 0.22f, 0.19f));
-        mesh.Block(hair, new Vector3(0, index % 2 == 0 ? 1.62f : 1.42f, -0.035f), new(0.21f, index % 2 == 0 ? 0.14f : 0.34f, 0.2f));
+        mesh.Block(hair, new Vector3(0, index % 2 == 0 ? 1.62f : 1.42f, -0.035f),
+            new(0.21f, index % 2 == 0 ? 0.14f : 0.34f, 0.2f));
 
         Paint Pick(uint[] colors) => new(colors[index % colors.Length]);
     });

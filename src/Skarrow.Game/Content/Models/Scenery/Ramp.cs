@@ -18,7 +18,9 @@ public sealed record Ramp(Corner[] Profile)
     public float Length => Profile[^1].Z;
     public float Height => Profile.Max(corner => corner.Y);
 
-    /// <summary>A take-off that curves up to its lip and ends there. Up to 20 degrees a bike lands on its wheels.</summary>
+    /// <summary>
+    /// A take-off that curves up to its lip and ends there. Up to 20 degrees a bike lands on its wheels.
+    /// </summary>
     public static Ramp Kicker(float height, float degrees)
     {
         var rise = Rise(height, degrees);

@@ -49,7 +49,8 @@ public static class StreetFurniture
         mesh.Box(new Paint(Palette.Red), Vector3.UnitY * 2.6f, new Vector3(4.6f, 0.16f, 1.7f));
         mesh.Block(new Paint(0x80b0c8), new Vector3(0, 0.3f, 0.7f), new Vector3(4.2f, 2.2f, 0.06f));
         mesh.Block(Palette.Timber, new Vector3(0, 0.45f, 0.4f), new Vector3(3, 0.08f, 0.45f));
-        mesh.BothSides(() => mesh.Bar(Palette.Iron, new Vector3(2.15f, 0, 0.7f), new Vector3(2.15f, 2.6f, 0.7f), 0.12f));
+        mesh.BothSides(() =>
+            mesh.Bar(Palette.Iron, new Vector3(2.15f, 0, 0.7f), new Vector3(2.15f, 2.6f, 0.7f), 0.12f));
         mesh.Sign(Brand.Sponsor(6), new Vector3(0, 1.7f, 0.64f), 3.4f, 1.1f);
     }) with
     { Solid = Bounds.Around(new Vector3(0, 1.3f, 0.5f), new Vector3(4.4f, 2.6f, 0.5f)) };
@@ -91,14 +92,16 @@ public static class StreetFurniture
     static Piece Lamp(uint banner) => Piece.Tall(mesh =>
     {
         mesh.Sheet(
-            new Paint(banner, glow: 0.25f), new(0, 4.2f, -0.12f), new(0, 4.2f, -0.8f), new(0, 6, -0.8f), new(0, 6, -0.12f));
+            new Paint(banner, glow: 0.25f), new(0, 4.2f, -0.12f), new(0, 4.2f, -0.8f), new(0, 6, -0.8f),
+            new(0, 6, -0.12f));
         if (!mesh.IsNear)
         {
             mesh.Bar(Palette.Iron, Vector3.Zero, Vector3.UnitY * 7.8f, 0.16f);
             mesh.Bar(Palette.Iron, Vector3.UnitY * 7.8f, LampHead, 0.14f);
             return;
         }
-        Knot[] post = [new(0, 0, 0, 0.14f), new(0, 6.6f, 0, 0.08f), new(0, 8.1f, -0.8f, 0.06f), new(0, 8.5f, -2.4f, 0.05f)];
+        Knot[] post =
+            [new(0, 0, 0, 0.14f), new(0, 6.6f, 0, 0.08f), new(0, 8.1f, -0.8f, 0.06f), new(0, 8.5f, -2.4f, 0.05f)];
         mesh.Tube(Palette.Iron, post, sides: 5, capped: false);
         mesh.Block(Palette.Iron, LampHead + Vector3.UnitY * 0.04f, new Vector3(0.36f, 0.13f, 1));
         mesh.Box(Palette.Lamplight with { Glow = 2 }, LampHead, new Vector3(0.3f, 0.08f, 0.9f));

@@ -71,7 +71,8 @@ public sealed record TownBuilding(uint[] Colors, int FewestStoreys, int MostStor
 
     static Piece BladeSign(string word, int index) => Piece.Tall(mesh =>
     {
-        var brand = new Brand(mesh.IsNear ? word : " ", Palette.Festive[index], index % 2 == 0 ? Palette.White : Palette.Navy);
+        var brand =
+            new Brand(mesh.IsNear ? word : " ", Palette.Festive[index], index % 2 == 0 ? Palette.White : Palette.Navy);
         foreach (int yaw in (ReadOnlySpan<int>)[90, -90])
         {
             using (mesh.At(new Vector3(0, 8, -1.1f), Rotations.Euler(0, yaw, -90)))

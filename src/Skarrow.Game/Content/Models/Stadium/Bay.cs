@@ -31,7 +31,9 @@ sealed record Bay(int Index, Spot Left, Spot Right)
         (Left.Moved(ahead: outwards).Position + Right.Moved(ahead: outwards).Position) / 2,
         (Left.Rotation.Forward + Right.Rotation.Forward).Heading);
 
-    /// <summary>Draws a line of the section across the bay. Going outwards, its upper side shows. UVs are metres.</summary>
+    /// <summary>
+    /// Draws a line of the section across the bay. Going outwards, its upper side shows. UVs are metres.
+    /// </summary>
     public void Sweep(MeshBuilder mesh, Paint paint, Corner from, Corner to)
     {
         Vector3 a = Point(Left, from), b = Point(Right, from), c = Point(Right, to), d = Point(Left, to);

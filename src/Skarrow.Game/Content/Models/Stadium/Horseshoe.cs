@@ -50,6 +50,7 @@ static class Horseshoe
     {
         float risen = Scalar.Fraction(0, SlicesToRise, Math.Min(slice, Slices - slice));
         float height = corner.Y * risen * risen * (3 - 2 * risen);
-        return new Spot(Vector3.Zero, Sweep * (slice / (float)Slices - 0.5f)).Moved(ahead: corner.Z, up: height).Position;
+        var spoke = new Spot(Vector3.Zero, Sweep * (slice / (float)Slices - 0.5f));
+        return spoke.Moved(ahead: corner.Z, up: height).Position;
     }
 }

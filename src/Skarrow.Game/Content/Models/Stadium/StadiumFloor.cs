@@ -62,7 +62,8 @@ static class StadiumFloor
 
         void Mark(Paint paint, int stripe, float outwards, float width)
         {
-            coats.Top.Quad(paint, Vector3.UnitY, At(stripe, 0), At(stripe + 1, 0), At(stripe + 1, width), At(stripe, width));
+            coats.Top.Quad(
+                paint, Vector3.UnitY, At(stripe, 0), At(stripe + 1, 0), At(stripe + 1, width), At(stripe, width));
 
             Vector3 At(float step, float across) => Vector3.Lerp(
                 bay.Left.Moved(ahead: outwards + across).Position,
@@ -89,7 +90,8 @@ static class StadiumFloor
         for (int square = 0; square < 3 * Width / Square; square += 2)
         {
             var (row, column) = Math.DivRem(square, (int)(Width / Square));
-            mesh.Patch(Line, Grid.Moved((column + 0.5f) * Square - Width / 2, 8 + row * Square).Position, Square, Square);
+            mesh.Patch(
+                Line, Grid.Moved((column + 0.5f) * Square - Width / 2, 8 + row * Square).Position, Square, Square);
         }
     }
 

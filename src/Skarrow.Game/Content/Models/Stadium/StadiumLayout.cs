@@ -2,7 +2,9 @@ using Skarrow.Game.World;
 
 namespace Skarrow.Game.Content.Models.Stadium;
 
-/// <summary>The named places of the stadium. Its floor is level at y = 0, centred on the origin, and long along z.</summary>
+/// <summary>
+/// The named places of the stadium. Its floor is level at y = 0, centred on the origin, and long along z.
+/// </summary>
 public static class StadiumLayout
 {
     public const float HalfWidth = 150;

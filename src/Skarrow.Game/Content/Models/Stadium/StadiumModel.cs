@@ -4,7 +4,9 @@ using Skarrow.Game.World;
 
 namespace Skarrow.Game.Content.Models.Stadium;
 
-/// <summary>The whole stadium, with its colliders. From its floor all of it can be seen, so all of it is backdrop.</summary>
+/// <summary>
+/// The whole stadium, with its colliders. From its floor all of it can be seen, so all of it is backdrop.
+/// </summary>
 public static class StadiumModel
 {
     // The bowl is cut up so that the part behind the camera is not drawn.

@@ -40,7 +40,8 @@ static class StadiumSky
         for (int fin = 0; fin < 4; fin++)
         {
             using (mesh.At(Vector3.Zero, Rotations.Euler(fin * 90, 0, 0)))
-                mesh.Sheet(new Paint(Palette.Orange, glow: 0.5f), new(-20, 7, 0), new(-29, 12, 0), new(-35, 12, 0), new(-33, 1, 0));
+                mesh.Sheet(new Paint(Palette.Orange, glow: 0.5f), new(-20, 7, 0), new(-29, 12, 0), new(-35, 12, 0),
+                    new(-33, 1, 0));
         }
         using (mesh.At(Vector3.Zero, Rotations.Euler(-20, 0, 0)))
             mesh.Sign(Brand.Sponsor(6), new Vector3(2, 0, -10.2f), 32, 7, glow: 1);

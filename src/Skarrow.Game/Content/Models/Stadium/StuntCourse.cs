@@ -6,7 +6,9 @@ using static Skarrow.Game.Content.Models.Stadium.StadiumLayout;
 
 namespace Skarrow.Game.Content.Models.Stadium;
 
-/// <summary>All that stands on the stadium's floor. Between any two things there is room to turn a bike round.</summary>
+/// <summary>
+/// All that stands on the stadium's floor. Between any two things there is room to turn a bike round.
+/// </summary>
 static class StuntCourse
 {
     const float GapLength = 16;
@@ -44,7 +46,7 @@ static class StuntCourse
         using (block.At(BankedCurve))
             Horseshoe.Build(block, mesh);
 
-        Structures.Gantry(block, mesh, Grid.Moved(ahead: 12), span: 66, clearance: 11, Brand.Skarrow);
+        Structures.Gantry(block, mesh, Grid.Moved(ahead: 45), span: 66, clearance: 17, Brand.Skarrow);
         for (int arch = 1; arch <= 2; arch++)
             Structures.Gantry(block, mesh, TutorialStart.Moved(ahead: arch * 65), 30, 7, Brand.Sponsor(arch * 3));
         for (float ahead = 10; ahead < TutorialLaneLength; ahead += 24)

@@ -35,13 +35,17 @@ public static class DeliveryScreen
         Label money = Value("MoneyValue"), experience = Value("EXPValue"), pass = Value("ZureZareValue");
         var banner = EndBanner.Build(
             [money, experience, pass],
-            Row(Reward("Money", Art.Money, money), Reward("Experience", Art.Experience, experience), Reward("Season pass", Icons.Star, pass))
+            Row(Reward("Money", Art.Money, money), Reward("Experience", Art.Experience, experience),
+                Reward("Season pass", Icons.Star, pass))
                 .Justified(Align.Center),
             Row(
-                    PrimaryButton("Collect", icon: Icons.Check).Named("NormalCollect").OnKeys(Key.Return, Key.Escape).Wide(220).As(out var collect),
+                    PrimaryButton("Collect", icon: Icons.Check).Named("NormalCollect").OnKeys(Key.Return, Key.Escape)
+                        .Wide(220).As(out var collect),
                     VideoButton("Collect x2").Named("BonusCollect").Wide(220).As(out var collectTwice))
                 .Justified(Align.Center));
-        var background = screen.Add(Modal((Widget)banner.Node).Named("MissionBackground").Hidden());
+        // The bike is still rolling when a delivery ends, so the popup leaves the controls within reach.
+        var background = screen.Add(Stack((Widget)banner.Node).Named("MissionBackground").Hidden()
+            .Styled(new BoxStyle(Theme.Night.WithAlpha(0.3f))).Set(it => it.BlocksPointer = false));
 
         return navigation.With(new MissionStage
         {
@@ -68,5 +72,5 @@ public static class DeliveryScreen
     static Label Value(string name) => Heading("", 24).Named(name);
 
     static Panel Reward(string title, Sprite icon, Label value) =>
-        Card(Caption(title).Centered(), Figure(icon, value).Justified(Align.Center)).Spaced(6).Wide(300);
+        Card(Caption(title).Centered(), Figure(icon, value).Justified(Align.Center)).Spaced(6).Wide(280);
 }

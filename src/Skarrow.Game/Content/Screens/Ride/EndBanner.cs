@@ -14,7 +14,9 @@ static class EndBanner
             Shape.Polygon(Color.White, new(x, 0), new(x + 30, 0), new(x - 10, Height), new(x - 40, Height))),
     ]);
 
-    /// <summary>A band across the window with the body centred under it. The controller is on the whole of it.</summary>
+    /// <summary>
+    /// A band across the window with the body centred under it. The controller is on the whole of it.
+    /// </summary>
     /// <param name="values">The labels in the body that take the colour of the outcome.</param>
     public static MissionEndAnimationController Build(Label[] values, params IEnumerable<Widget> body)
     {

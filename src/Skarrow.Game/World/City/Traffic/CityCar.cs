@@ -77,8 +77,8 @@ public sealed class CityCar : Component
         float room = Remaining - Length / 2 - 0.8f, stoppingDistance = Speed * Speed / (2 * Braking);
         // The right of way is asked for late and given up while there is room to stop, so no queue can hold it.
         bool isCommitted = hasRightOfWay && stoppingDistance > room;
-        hasRightOfWay = isCommitted
-            || room < stoppingDistance + 3 && lights.SignalFor(Lane.Street, Time.Now) == Signal.Green && IsJunctionClear(cars);
+        bool asks = room < stoppingDistance + 3 && lights.SignalFor(Lane.Street, Time.Now) == Signal.Green;
+        hasRightOfWay = isCommitted || asks && IsJunctionClear(cars);
         return hasRightOfWay ? float.PositiveInfinity : room;
     }
 

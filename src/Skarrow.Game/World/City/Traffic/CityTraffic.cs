@@ -66,7 +66,8 @@ public sealed class CityTraffic : Component
         var aside = Vector3.Cross(Vector3.UnitY, toCar).Normalized * 4;
         return !IsBehindBuilding(toCar + aside) || !IsBehindBuilding(toCar - aside);
 
-        bool IsBehindBuilding(Vector3 ray) => Query.Ray(eye.Position, ray.Normalized, ray.Length(), out var hit, Layers.Scenery)
+        bool IsBehindBuilding(Vector3 ray) =>
+            Query.Ray(eye.Position, ray.Normalized, ray.Length(), out var hit, Layers.Scenery)
             && hit.Collider.WorldBounds.Size is { X: > 8, Y: > 3, Z: > 8 };
     }
 

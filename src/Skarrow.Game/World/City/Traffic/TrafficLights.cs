@@ -14,7 +14,8 @@ public sealed class TrafficLights : Component
 
     /// <summary>A negative time keeps the junctions' own.</summary>
     public void SetTimes(float green, float yellow) =>
-        (greenSeconds, yellowSeconds) = (green < 0 ? UsualGreenSeconds : green, yellow < 0 ? UsualYellowSeconds : yellow);
+        (greenSeconds, yellowSeconds) =
+            (green < 0 ? UsualGreenSeconds : green, yellow < 0 ? UsualYellowSeconds : yellow);
 
     /// <param name="lamps">One hidden node for each <see cref="Signal"/>, in their order.</param>
     public void AddHead(Street street, Node[] lamps) => heads.Add(new Head(street, lamps));

@@ -27,7 +27,8 @@ public sealed class CityTrafficTests : IDisposable
     [Theory]
     [InlineData(155, -125)] // Crossings all round.
     [InlineData(-545, -545)] // A corner of the ring road, where the cars crowd into few streets.
-    public void In_ten_minutes_no_car_leaves_the_road_runs_a_light_meets_another_or_stands_for_a_minute(float x, float z)
+    public void In_ten_minutes_no_car_leaves_the_road_runs_a_light_meets_another_or_stands_for_a_minute(
+        float x, float z)
     {
         Camera.Main.Node.Position = rider.Position = new Vector3(x, 0, z);
         Start(rider);
@@ -94,8 +95,10 @@ public sealed class CityTrafficTests : IDisposable
             var now = traffic.Cars.ToDictionary(car => car, car => car.Node.Position);
             foreach (var (one, other) in new[] { (now, before), (before, now) })
             {
-                var changed = one.Where(car => !other.TryGetValue(car.Key, out var there) || Vector3.Distance(there, car.Value) > 1);
-                Assert.DoesNotContain(changed, car => car.Value - rider.Position is { Z: > 1 } seen && seen.Length() < CityTraffic.SightDistance - 1);
+                var changed = one.Where(car =>
+                    !other.TryGetValue(car.Key, out var there) || Vector3.Distance(there, car.Value) > 1);
+                Assert.DoesNotContain(changed, car =>
+                    car.Value - rider.Position is { Z: > 1 } seen && seen.Length() < CityTraffic.SightDistance - 1);
             }
             before = now;
         }
