@@ -1,3 +1,4 @@
+using System.Net;
 using LiteNetLib.Layers;
 
 namespace Skarrow.Playtest.Soak;
@@ -37,16 +38,16 @@ sealed class Mutator(Random random) : PacketLayerBase(0)
         }
     }
 
-    public override void ProcessOutBoundPacket(
-        ref System.Net.IPEndPoint endPoint, ref byte[] data, ref int offset, ref int length)
+    public override void ProcessOutBoundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int offset, ref int length)
     {
         if (!DamagesDatagrams)
             return;
-        data = Mutate(data.AsSpan(offset, length));
-        (offset, length) = (0, data.Length);
+        byte[] damaged = Mutate(data.AsSpan(offset, length));
+        // The library keeps the buffer for later use, and cannot do with an empty one.
+        (data, offset, length) = ([.. damaged, 0], 0, damaged.Length);
     }
 
-    public override void ProcessInboundPacket(ref System.Net.IPEndPoint endPoint, ref byte[] data, ref int length) { }
+    public override void ProcessInboundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int length) { }
 
     Span<byte> Stretch(byte[] bytes, int longest)
     {
