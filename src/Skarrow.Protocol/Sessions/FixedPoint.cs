@@ -1,6 +1,8 @@
 namespace Skarrow.Protocol.Sessions;
 
-/// <summary>Numbers from minus to plus <paramref name="Limit"/> in so many bits. Zero and both ends are exact.</summary>
+/// <summary>
+/// Numbers from minus to plus <paramref name="Limit"/> in so many bits. Zero and both ends are exact.
+/// </summary>
 readonly record struct FixedPoint(float Limit, int Bits)
 {
     double Half => (1 << (Bits - 1)) - 1;

@@ -10,7 +10,9 @@ public static class UdpNetwork
     /// <summary>Bounds what a peer can make the other end put together, yet holds the longest room list.</summary>
     const ushort MostFragments = 96;
 
-    /// <summary>Milliseconds. On loopback an answer can come before the library listens for it, so ask again soon.</summary>
+    /// <summary>
+    /// Milliseconds. On loopback an answer can come before the library listens for it, so ask again soon.
+    /// </summary>
     const int HandshakeInterval = 100;
 
     // The library would write to the console about every stray packet. What matters reaches us as events.

@@ -5,7 +5,7 @@ namespace Skarrow.Server.Relay;
 
 /// <summary>
 /// The lobbies and rooms of one server, and the checks on all that riders send. It knows no socket and no clock: its
-/// owner hands it packets, ticks it <see cref="SessionRules.StatesPerSecond"/> times a second, and serialises the calls.
+/// owner feeds it, ticks it <see cref="SessionRules.StatesPerSecond"/> times a second, and serialises the calls.
 /// </summary>
 public sealed partial class RelayHub
 {
@@ -14,7 +14,8 @@ public sealed partial class RelayHub
     /// <summary>A game holds one connection for the lobby and one for its ride; lost ones linger for a while.</summary>
     const int MostConnectionsPerPlayer = 8;
 
-    readonly Dictionary<string, Lobby> lobbies = SessionRules.Regions.ToDictionary(code => code, code => new Lobby(code));
+    readonly Dictionary<string, Lobby> lobbies =
+        SessionRules.Regions.ToDictionary(code => code, code => new Lobby(code));
     readonly Dictionary<IRelayPeer, Rider> riders = [];
 
     public bool HasPlaceFor(string playerId) => riders.Count < MostRiders
@@ -67,7 +68,8 @@ public sealed partial class RelayHub
         {
             case JoinRoom join when rider.Room is null:
                 return Join(rider, join);
-            case SpawnBike { VehicleId: { } id } when rider is { Room: { } room, VehicleId: null } && VehicleIds.IsMatch(id):
+            case SpawnBike { VehicleId: { } id }
+                when rider is { Room: { } room, VehicleId: null } && VehicleIds.IsMatch(id):
                 room.Spawn(rider, id);
                 return true;
             case CallOnBike { Call: { } call } when rider is { Room: { } room, VehicleId: not null }:
@@ -90,7 +92,8 @@ public sealed partial class RelayHub
 
     // A badge beyond the account's rights is no attack: its owner may well hold it on their own server.
     static RemoteCall Vetted(RemoteCall call, Admission sender) => call is PlayerInfoCall info
-        ? new PlayerInfoCall(DisplayText.RiderName(info.Name), sender.MayWear(info.Badge) ? info.Badge : BadgeType.Player)
+        ? new PlayerInfoCall(
+            DisplayText.RiderName(info.Name), sender.MayWear(info.Badge) ? info.Badge : BadgeType.Player)
         : call;
 
     /// <summary>The catalogue is the game's: the relay checks only the form, and a game ignores ids it lacks.</summary>

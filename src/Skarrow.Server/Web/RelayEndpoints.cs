@@ -8,7 +8,8 @@ namespace Skarrow.Server.Web;
 static class RelayEndpoints
 {
     public static void Map(Api api, RelayServer relay, IReadOnlyDictionary<string, Uri> regionServers) =>
-        api.Post<TicketRequest>(ApiPaths.RelayTicket, (caller, request) => Reply(caller.Player, request, relay, regionServers));
+        api.Post<TicketRequest>(
+            ApiPaths.RelayTicket, (caller, request) => Reply(caller.Player, request, relay, regionServers));
 
     static TicketReply Reply(
         Player player, TicketRequest request, RelayServer relay, IReadOnlyDictionary<string, Uri> regionServers)

@@ -55,7 +55,8 @@ public sealed class RelayBenchmark : IBenchmark
             {
                 using var account = new BareAccount(server);
                 riders.Add(new BareRider(account.AskForTicket().Ticket!));
-                riders[^1].Ride(new JoinRoom($"Room {room}", GameScenes.Stunt, SessionRules.LargestRoom), VehicleIds.BaseBike);
+                riders[^1].Ride(
+                    new JoinRoom($"Room {room}", GameScenes.Stunt, SessionRules.LargestRoom), VehicleIds.BaseBike);
             }
             riders.ForEach(rider => rider.Pump());
         }

@@ -43,8 +43,10 @@ public sealed class RoomBenchmark : IBenchmark
     {
         using var account = new BareAccount(server);
         var rider = new BareRider(account.AskForTicket().Ticket!);
-        rider.Ride(new JoinRoom(Room, GameScenes.Stunt, Others), VehicleCatalogue.Shared.vehicles[number + 1].vehicleID);
-        rider.Send(Packets.Encode(new CallOnBike(new PlayerInfoCall($"Rider {number + 1}", BadgeType.VIP))), reliable: true);
+        rider.Ride(
+            new JoinRoom(Room, GameScenes.Stunt, Others), VehicleCatalogue.Shared.vehicles[number + 1].vehicleID);
+        rider.Send(
+            Packets.Encode(new CallOnBike(new PlayerInfoCall($"Rider {number + 1}", BadgeType.VIP))), reliable: true);
         return rider;
     }
 
@@ -55,10 +57,12 @@ public sealed class RoomBenchmark : IBenchmark
         {
             foreach (var (number, rider) in riders.Index())
             {
-                float yaw = float.RadiansToDegrees((float)watch.Elapsed.TotalSeconds * Speed / Radius) + 360f * number / Others;
+                float yaw =
+                    float.RadiansToDegrees((float)watch.Elapsed.TotalSeconds * Speed / Radius) + 360f * number / Others;
                 var level = Rotations.Euler(0, yaw, 0);
                 var state = new BikeState(
-                    center - level.Right * Radius, Rotations.Euler(0, yaw, -25), level.Forward * Speed, 0.8f, 1, BikeFlags.Gas);
+                    center - level.Right * Radius, Rotations.Euler(0, yaw, -25),
+                    level.Forward * Speed, 0.8f, 1, BikeFlags.Gas);
                 (state with { Stamp = (ushort)watch.ElapsedMilliseconds }).Write(packet);
                 rider.Send(packet, reliable: false);
                 rider.Pump();

@@ -37,7 +37,8 @@ public sealed class BareRider : IDisposable
     public long StatesReceived { get; private set; }
 
     /// <summary>As they cross the wire, headers included.</summary>
-    public long BytesReceived => network.Statistics.BytesReceived + IpAndUdpHeaders * network.Statistics.PacketsReceived;
+    public long BytesReceived =>
+        network.Statistics.BytesReceived + IpAndUdpHeaders * network.Statistics.PacketsReceived;
 
     public void Send(ReadOnlySpan<byte> packet, bool reliable) => relay.Send(packet, UdpNetwork.Method(reliable));
 

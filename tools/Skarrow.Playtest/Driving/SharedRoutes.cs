@@ -10,10 +10,13 @@ public static class SharedRoutes
     /// <summary>How far a copy may trail its bike, in seconds, on a machine that is busy with other things.</summary>
     const float LongestLag = 1.5f;
 
-    /// <summary>Games with garages of their own that share rides on that server, each at the multiplayer panel.</summary>
+    /// <summary>
+    /// Games with garages of their own that share rides on that server, each at the multiplayer panel.
+    /// </summary>
     public static Player[] StartGuests(this Stage stage, int count, Uri server)
     {
-        Player[] guests = [.. Enumerable.Range(0, count).Select(_ => stage.Start(game => game with { SessionServer = server }))];
+        Player[] guests =
+            [.. Enumerable.Range(0, count).Select(_ => stage.Start(game => game with { SessionServer = server }))];
         foreach (var guest in guests)
             guest.ReachMenu().OpenMultiplayer();
         return guests;
@@ -50,11 +53,14 @@ public static class SharedRoutes
 
         /// <summary>That player's bike, as this player's game has it.</summary>
         public MotoController? BikeOf(Player owner) =>
-            owner.Runner is { } theirs ? player.Runner?.PlayerObjectOf(theirs.LocalPlayer)?.Node.Get<MotoController>() : null;
+            owner.Runner is { } theirs
+                ? player.Runner?.PlayerObjectOf(theirs.LocalPlayer)?.Node.Get<MotoController>()
+                : null;
 
         /// <summary>The bike is there, and about where its owner is.</summary>
         public bool SeesBikeOf(Player owner) => player.BikeOf(owner) is { } copy
-            && Vector3.Distance(copy.Node.Position, owner.OwnBike.Node.Position) < 1 + owner.OwnBike.currentSpeed * LongestLag;
+            && Vector3.Distance(copy.Node.Position, owner.OwnBike.Node.Position)
+                < 1 + owner.OwnBike.currentSpeed * LongestLag;
 
         public void RideInCircles()
         {

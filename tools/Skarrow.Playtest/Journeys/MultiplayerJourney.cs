@@ -67,7 +67,8 @@ public sealed class MultiplayerJourney : IJourney
         foreach (var guest in guests)
         {
             var (own, seen) = (Tag(guest, guest), Tag(host, guest));
-            host.Expect($"{own.PlayerName}'s name and badge", (own.PlayerName, own.Badge) == (seen.PlayerName, seen.Badge));
+            host.Expect(
+                $"{own.PlayerName}'s name and badge", (own.PlayerName, own.Badge) == (seen.PlayerName, seen.Badge));
         }
     }
 
@@ -89,7 +90,8 @@ public sealed class MultiplayerJourney : IJourney
             other.Hold(Key.LeftShift);
         }
         Cruise(watcher, lane: 0, speed: 12);
-        watcher.WaitFor("the others' wheelies", () => others.Count(other => watcher.BikeOf(other)!.Node.Forward.Y > 0.4f) >= 5);
+        watcher.WaitFor("the others' wheelies", () =>
+            others.Count(other => watcher.BikeOf(other)!.Node.Forward.Y > 0.4f) >= 5);
         watcher.Picture("wheelies");
         watcher.EachFrame = null;
         watcher.Set(Key.W, false);

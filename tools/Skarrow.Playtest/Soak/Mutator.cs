@@ -3,7 +3,9 @@ using LiteNetLib.Layers;
 
 namespace Skarrow.Playtest.Soak;
 
-/// <summary>Damages well-formed bytes in the ways that parsers get wrong. As a layer it does so to whole datagrams.</summary>
+/// <summary>
+/// Damages well-formed bytes in the ways that parsers get wrong. As a layer it does so to whole datagrams.
+/// </summary>
 sealed class Mutator(Random random) : PacketLayerBase(0)
 {
     static readonly byte[] Extremes = [0x00, 0x01, 0x7F, 0x80, 0xFA, 0xFF];

@@ -20,7 +20,8 @@ public sealed class PacketsSoak : ISoak
         var faults = new ConcurrentQueue<string>();
         using var stage = new Stage();
         // Without a rate limit, or it would turn the requests away unread.
-        var server = stage.StartServer(options => options with { Log = faults.Enqueue, RequestsPerMinute = int.MaxValue });
+        var server = stage.StartServer(options =>
+            options with { Log = faults.Enqueue, RequestsPerMinute = int.MaxValue });
         var riders = stage.StartGuests(3, server.Address);
         foreach (var rider in riders)
         {
@@ -37,7 +38,8 @@ public sealed class PacketsSoak : ISoak
 
         foreach (string fault in faults.Distinct())
             Console.Error.WriteLine(fault);
-        return new Figure("packets.crashes", faults.Count + riders.Count(rider => !riders.All(other => rider.SeesBikeOf(other))));
+        return new Figure(
+            "packets.crashes", faults.Count + riders.Count(rider => !riders.All(other => rider.SeesBikeOf(other))));
     }
 
     static void Besiege(Uri server, Random random, CancellationToken overdue)

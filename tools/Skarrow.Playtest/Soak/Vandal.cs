@@ -9,7 +9,9 @@ using Skarrow.Protocol.Web;
 
 namespace Skarrow.Playtest.Soak;
 
-/// <summary>A signed-in player who sends nothing sound once seated, and comes back each time they are thrown out.</summary>
+/// <summary>
+/// A signed-in player who sends nothing sound once seated, and comes back each time they are thrown out.
+/// </summary>
 sealed class Vandal(Uri server, string room, Random random, Mutator mutator) : IDisposable
 {
     /// <summary>A damaged header can jam a connection without ending it, and then nothing more would be read.</summary>
@@ -66,7 +68,8 @@ sealed class Vandal(Uri server, string room, Random random, Mutator mutator) : I
     byte[] State()
     {
         byte[] packet = new byte[BikeState.Size];
-        var state = new BikeState(new Vector3(60, 0.33f, -150), Quaternion.Identity, Vector3.UnitZ, 0, 1, BikeFlags.Gas);
+        var state =
+            new BikeState(new Vector3(60, 0.33f, -150), Quaternion.Identity, Vector3.UnitZ, 0, 1, BikeFlags.Gas);
         (state with { Stamp = (ushort)(strikes * 50) }).Write(packet);
         return packet;
     }
@@ -89,10 +92,12 @@ sealed class Vandal(Uri server, string room, Random random, Mutator mutator) : I
             (ApiPaths.Name, new NameMessage("Vandal")),
             (ApiPaths.RelayTicket, new TicketRequest(SessionRules.Version, SessionRules.LobbyId, "eu")),
             (ApiPaths.Load(account.PlayerId), new LoadRequest(["money", "taskProgress"])),
-            (ApiPaths.Save(account.PlayerId), new SaveRequest(mutator.Count, new JsonObject { ["money"] = 1.5, ["ids"] = "a" })),
+            (ApiPaths.Save(account.PlayerId),
+                new SaveRequest(mutator.Count, new JsonObject { ["money"] = 1.5, ["ids"] = "a" })),
         ]);
         using var request = new HttpRequestMessage(HttpMethod.Post, path);
-        request.Content = new ByteArrayContent(mutator.Mutate(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(body, Wire.Json))));
+        request.Content =
+            new ByteArrayContent(mutator.Mutate(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(body, Wire.Json))));
         account.Http.Send(request).Dispose();
     }
 }

@@ -21,7 +21,8 @@ public static class Flags
         [
             .. Enumerable.Range(0, 7).Select(stripe => Band(stripe * 2 / 13f, 1 / 13f, Red)),
             Shape.Box(0, 0, 40, Height * 7 / 13, Navy),
-            .. Enumerable.Range(0, 20).Select(star => Shape.Star(5 + star % 5 * 7.5f, 5 + star / 5 * 7.5f, 2.6f, White)),
+            .. Enumerable.Range(0, 20).Select(star =>
+                Shape.Star(5 + star % 5 * 7.5f, 5 + star / 5 * 7.5f, 2.6f, White)),
         ]),
         ["sg"] = Flag(White,
         [

@@ -6,7 +6,9 @@ using static Skarrow.Game.Content.Screens.Kit;
 
 namespace Skarrow.Game.Content.Screens;
 
-/// <summary>The lobby's rooms on the left; on the right, the three ways into a room that is not picked from them.</summary>
+/// <summary>
+/// The lobby's rooms on the left; on the right, the three ways into a room that is not picked from them.
+/// </summary>
 public static class MultiplayerPanel
 {
     /// <summary>The body of the panel; it fills whatever holds it.</summary>

@@ -6,7 +6,9 @@ namespace Skarrow.Game.Platform.Sessions;
 /// <summary>Takes packets from the network's thread to the game's, in borrowed buffers.</summary>
 sealed class Inbox
 {
-    /// <summary>While the game is not looking, states beyond this many packets are dropped, as a network might.</summary>
+    /// <summary>
+    /// While the game is not looking, states beyond this many packets are dropped, as a network might.
+    /// </summary>
     const int LongestBacklog = 200;
 
     readonly ConcurrentQueue<(byte[] Buffer, int Length, bool Reliable)> packets = new();

@@ -19,7 +19,8 @@ public sealed class RelayService(ServerClient home, Uri? joined) : ISessionServi
     {
         try
         {
-            var (server, ticket) = await GetTicket(new TicketRequest(SessionRules.Version, SessionRules.LobbyId, region));
+            var (server, ticket) =
+                await GetTicket(new TicketRequest(SessionRules.Version, SessionRules.LobbyId, region));
             var link = await App.Current.MainThread.Outside(() => Open(server, ticket));
             return new PacedLink(App.Current, link);
         }

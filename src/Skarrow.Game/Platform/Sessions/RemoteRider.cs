@@ -2,7 +2,9 @@ using Skarrow.Protocol.Sessions;
 
 namespace Skarrow.Game.Platform.Sessions;
 
-/// <summary>Another player's bike. It is built once its first state has told where, and then follows the states.</summary>
+/// <summary>
+/// Another player's bike. It is built once its first state has told where, and then follows the states.
+/// </summary>
 sealed class RemoteRider(SessionRunner runner, Func<Node> template)
 {
     readonly StateTimeline timeline = new();

@@ -29,7 +29,9 @@ public sealed partial class SessionRunner : Component
             Begin(SessionMode.Single, request.Scene);
     }
 
-    /// <summary>Replaces the scene, or loads it again, within the session. Spawned objects go with the old one.</summary>
+    /// <summary>
+    /// Replaces the scene, or loads it again, within the session. Spawned objects go with the old one.
+    /// </summary>
     public void LoadScene(int buildIndex)
     {
         App.Scenes.Load(buildIndex);

@@ -2,7 +2,9 @@ using Skarrow.Protocol.Sessions;
 
 namespace Skarrow.Game.Platform.Sessions;
 
-/// <summary>This device's side of a room: it tells the relay about the own bike and keeps copies of the others.</summary>
+/// <summary>
+/// This device's side of a room: it tells the relay about the own bike and keeps copies of the others.
+/// </summary>
 sealed class SharedRoom(SessionRunner runner, ISessionLink link)
 {
     const double SendInterval = 1.0 / SessionRules.StatesPerSecond;

@@ -24,7 +24,9 @@ public sealed class StateTimeline
     /// <summary>Per second.</summary>
     const float ErrorFade = 6;
 
-    /// <summary>Metres. A bike farther than this from where it should be was put there, and is not seen on its way.</summary>
+    /// <summary>
+    /// Metres. A bike farther than this from where it should be was put there, and is not seen on its way.
+    /// </summary>
     const float Teleport = 30;
 
     const int MostStates = 64;

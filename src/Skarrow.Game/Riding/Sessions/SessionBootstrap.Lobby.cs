@@ -46,7 +46,8 @@ public sealed partial class SessionBootstrap
         if (!runner.IsRunning)
             yield break;
         if (join.Exception?.InnerException is { } failure)
-            Log.Error($"Failed to join lobby. Reason: {(failure as SessionException)?.Reason.ToString() ?? failure.Message}");
+            Log.Error(
+                $"Failed to join lobby. Reason: {(failure as SessionException)?.Reason.ToString() ?? failure.Message}");
         else
             Log.Info("Joined lobby successfully.");
         ended?.Invoke(runner);

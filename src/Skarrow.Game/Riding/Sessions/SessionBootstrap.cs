@@ -5,7 +5,9 @@ using Skarrow.Protocol.Sessions;
 
 namespace Skarrow.Game.Riding.Sessions;
 
-/// <summary>The menu's one way into a ride, alone or shared. It makes one start; the next menu brings a new one.</summary>
+/// <summary>
+/// The menu's one way into a ride, alone or shared. It makes one start; the next menu brings a new one.
+/// </summary>
 public sealed partial class SessionBootstrap : Component
 {
     public const string Tag = "SessionBootstrap";
@@ -32,7 +34,9 @@ public sealed partial class SessionBootstrap : Component
 
     public void StartSingleWithSceneIndex(int sceneIndex) => StartSinglePlayer(sceneIndex);
 
-    /// <summary>Joins the room of that name, or opens it in the chosen map. No name means the player's own room.</summary>
+    /// <summary>
+    /// Joins the room of that name, or opens it in the chosen map. No name means the player's own room.
+    /// </summary>
     public void StartSharedClient(string? sessionName)
     {
         sessionName = DisplayText.RoomName(sessionName);

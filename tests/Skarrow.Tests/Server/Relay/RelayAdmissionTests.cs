@@ -15,7 +15,9 @@ public sealed class RelayAdmissionTests : IDisposable
     public void A_ticket_takes_a_sign_in_and_the_same_version_and_opens_one_connection()
     {
         using var account = new BareAccount(stage.StartServer().Address);
-        Assert.Equal(new TicketReply(Refused: JoinFailure.OtherVersion), account.AskForTicket(version: SessionRules.Version + 1));
+        Assert.Equal(
+            new TicketReply(Refused: JoinFailure.OtherVersion),
+            account.AskForTicket(version: SessionRules.Version + 1));
         Assert.Throws<HttpRequestException>(() => account.AskForTicket("moon"));
 
         var ticket = account.AskForTicket().Ticket!;
@@ -59,6 +61,7 @@ public sealed class RelayAdmissionTests : IDisposable
 
         FlagNewest(banned: false);
         witness.EnterRoom("Den");
-        witness.WaitFor("the badge", () => witness.BikeOf(admin)?.Node.Get<PlayerBadgeController>()!.Badge == BadgeType.Admin);
+        witness.WaitFor("the badge", () =>
+            witness.BikeOf(admin)?.Node.Get<PlayerBadgeController>()!.Badge == BadgeType.Admin);
     }
 }

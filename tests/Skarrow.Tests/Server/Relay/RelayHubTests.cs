@@ -20,7 +20,8 @@ public sealed class RelayHubTests
         ["a short state"] = peer => peer.Say(new byte[BikeState.Size - 1], reliable: false),
         ["a state with a seat in front"] = peer => peer.Say(new byte[Packets.BatchEntrySize], reliable: false),
         ["a flood of states"] = peer => Enumerable.Range(0, 1000).ToList().ForEach(_ => peer.Move(1)),
-        ["a flood of calls"] = peer => Enumerable.Range(0, 200).ToList().ForEach(_ => peer.Call(new DislodgedCall(true))),
+        ["a flood of calls"] = peer =>
+            Enumerable.Range(0, 200).ToList().ForEach(_ => peer.Call(new DislodgedCall(true))),
     };
 
     readonly RelayHub hub = new();
@@ -61,7 +62,8 @@ public sealed class RelayHubTests
         hub.Tick();
 
         var entries = Assert.Single(second.Batches).Chunk(Packets.BatchEntrySize);
-        Assert.Equal([(0, 10), (2, 30)], entries.Select(entry => ((int)entry[0], (int)BikeState.Read(entry.AsSpan(1)).Stamp)));
+        Assert.Equal(
+            [(0, 10), (2, 30)], entries.Select(entry => ((int)entry[0], (int)BikeState.Read(entry.AsSpan(1)).Stamp)));
         Assert.Empty(stranger.Batches);
     }
 

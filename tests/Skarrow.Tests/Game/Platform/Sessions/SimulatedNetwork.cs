@@ -4,7 +4,9 @@ using Skarrow.Server.Relay;
 
 namespace Skarrow.Tests.Game.Platform.Sessions;
 
-/// <summary>The real relay behind wires of our own, on a clock that the test steps, with seeded delay and loss.</summary>
+/// <summary>
+/// The real relay behind wires of our own, on a clock that the test steps, with seeded delay and loss.
+/// </summary>
 public sealed class SimulatedNetwork : IDisposable
 {
     readonly RelayHub hub = new();

@@ -60,7 +60,8 @@ public sealed class MultiplayerMenuTests : IDisposable
 
         Find.All<SessionListEntry>()[1].joinButton.Click();
         network.Run(1);
-        Assert.Equal((GameScenes.City, SessionMode.Shared, 2), (Scene, player.Runner.Mode, player.Runner.LocalPlayer.Index));
+        Assert.Equal(
+            (GameScenes.City, SessionMode.Shared, 2), (Scene, player.Runner.Mode, player.Runner.LocalPlayer.Index));
     }
 
     [Fact]

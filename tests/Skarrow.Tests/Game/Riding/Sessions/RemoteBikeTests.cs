@@ -7,6 +7,8 @@ using Skarrow.Game.Platform;
 using Skarrow.Game.Profile;
 using Skarrow.Game.Riding;
 using Skarrow.Game.Riding.Displays;
+using Skarrow.Game.World.Breakables;
+using Skarrow.Game.Content.Models.Props;
 using Skarrow.Protocol.Sessions;
 using Skarrow.Tests.Game.Platform;
 using Skarrow.Tests.Game.Platform.Sessions;
@@ -66,6 +68,22 @@ public sealed class RemoteBikeTests : IDisposable
         Assert.False(late.CopyOf<MotoStatus>(rider)!.dislodged);
     }
 
+    [Fact]
+    public void A_prop_that_another_rider_breaks_bursts_here_too_but_pays_only_them()
+    {
+        Device[] devices = [Join("Ada", x: 0), Join("Bob", x: 50)];
+        float[] Money() => [.. devices.Select(device => device.Get(() => PlayerOperations.Instance.money))];
+        var props = devices.Select(device =>
+            device.Get(() => device.App.Scenes.Add(PropTemplates.Build(default).At(Vector3.UnitZ * 8)))).ToList();
+        float[] before = Money();
+
+        devices[0].App.Input.Press(Key.W);
+        network.Run(3);
+
+        Assert.All(props, prop => Assert.False(prop.GetBelow<BreakableObject>()!.whole.Active));
+        Assert.Equal([true, false], Money().Zip(before, (now, then) => now > then));
+    }
+
     Device Join(string name, float x, bool claimsAdmin = false)
     {
         static Node Bike() => BikeTemplate.Build(new DukeDesign(), Handling.Street);
@@ -74,7 +92,8 @@ public sealed class RemoteBikeTests : IDisposable
             RideKit.AddTo(root, GameScenes.City);
             root.Add(new Node().At(-Vector3.UnitY).With(new BoxCollider { Size = new Vector3(4000, 2, 4000) }));
         }));
-        device.Do(() => (PlayerOperations.Instance.playerName, PlayerOperations.Instance.isPlayerAdmin) = (name, claimsAdmin));
+        device.Do(() =>
+            (PlayerOperations.Instance.playerName, PlayerOperations.Instance.isPlayerAdmin) = (name, claimsAdmin));
         device.Do(() => FakeAds.Install());
         device.Join(GameScenes.City, _ => Bike);
         device.Spawn("duke", Bike, new Vector3(x, BikeDesign.WheelRadius, 0));
