@@ -1,7 +1,7 @@
 using Silk.NET.OpenGL;
-using SkiaSharp;
 using Skarrow.Desktop.Graphics;
 using Skarrow.Engine.Ui;
+using SkiaSharp;
 
 namespace Skarrow.Desktop.Baking;
 

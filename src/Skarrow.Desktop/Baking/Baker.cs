@@ -1,5 +1,5 @@
-using SkiaSharp;
 using Skarrow.Engine.Ui;
+using SkiaSharp;
 
 namespace Skarrow.Desktop.Baking;
 

@@ -1,7 +1,6 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Skarrow.Desktop.Graphics;
-using Skarrow.Desktop.Rendering;
 using Skarrow.Engine.Ui;
 
 namespace Skarrow.Desktop.Overlay;

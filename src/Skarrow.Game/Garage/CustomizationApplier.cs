@@ -1,7 +1,7 @@
-using Skarrow.Game.Riding.Riders;
 using Skarrow.Engine.Geometry;
 using Skarrow.Engine.Rendering;
 using Skarrow.Game.Platform.Sessions;
+using Skarrow.Game.Riding.Riders;
 using Skarrow.Protocol.Sessions;
 
 namespace Skarrow.Game.Garage;

@@ -14,7 +14,7 @@ public sealed partial class LiveLog : Component
 
     // Lines quote players' names, so they are shown as plain text, and their own colour tags are dropped.
     [GeneratedRegex("</?color[^>]*>")]
-    private static partial Regex ColorTag { get; }
+    static partial Regex ColorTag { get; }
 
     protected override void OnFrame()
     {

@@ -31,5 +31,5 @@ public static partial class DisplayText
         or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
 
     [GeneratedRegex("<[^<>]*>|[<>]")]
-    private static partial Regex Tags { get; }
+    static partial Regex Tags { get; }
 }

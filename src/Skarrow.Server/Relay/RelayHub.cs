@@ -98,5 +98,5 @@ public sealed partial class RelayHub
 
     /// <summary>The catalogue is the game's: the relay checks only the form, and a game ignores ids it lacks.</summary>
     [GeneratedRegex(@"^[A-Za-z0-9_.-]{1,64}\z")]
-    private static partial Regex VehicleIds { get; }
+    static partial Regex VehicleIds { get; }
 }

@@ -9,7 +9,7 @@ namespace Skarrow.Playtest.Driving;
 /// <summary>A real server that runs apart from the games, and can be stopped and started again under them.</summary>
 public sealed class OutsideServer
 {
-    ServerOptions options;
+    readonly ServerOptions options;
     GameServer? running;
 
     internal OutsideServer(ServerOptions firstStart)

@@ -1,7 +1,7 @@
 using Skarrow.Game.Content.Models.Bikes;
-using Skarrow.Game.Riding;
 using Skarrow.Game.Content.Vehicles;
 using Skarrow.Game.Platform.Sessions;
+using Skarrow.Game.Riding;
 using Skarrow.Game.Riding.Sessions;
 
 namespace Skarrow.Game.Content.Scenes;

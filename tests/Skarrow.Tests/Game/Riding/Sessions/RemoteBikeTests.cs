@@ -1,6 +1,7 @@
 using Skarrow.Engine.Input;
 using Skarrow.Engine.Physics;
 using Skarrow.Game.Content.Models.Bikes;
+using Skarrow.Game.Content.Models.Props;
 using Skarrow.Game.Content.Scenes;
 using Skarrow.Game.Content.Vehicles;
 using Skarrow.Game.Platform;
@@ -8,7 +9,6 @@ using Skarrow.Game.Profile;
 using Skarrow.Game.Riding;
 using Skarrow.Game.Riding.Displays;
 using Skarrow.Game.World.Breakables;
-using Skarrow.Game.Content.Models.Props;
 using Skarrow.Protocol.Sessions;
 using Skarrow.Tests.Game.Platform;
 using Skarrow.Tests.Game.Platform.Sessions;
