@@ -18,6 +18,7 @@ static class MenuScene
             new Node("Tutorial manager").With(new TutorialManager()));
         var home = new HomeScreen(menu);
         var play = new PlayScreen(menu);
+        TicketDisplays.AddTo(menu, home, play.Highway);
         remote.maintenanceMode.multiplayerButton = play.Multiplayer;
         remote.zureZarePanelButton = home.Pass;
 

@@ -11,7 +11,7 @@ public sealed class PlayScreen
     public PlayScreen(MenuFrame menu)
     {
         Highway = MapCard("Highway", "Endless", "Weave through the traffic with a police helicopter on your tail.",
-            MenuPictures.Highway, Theme.Red, DesignEvents.SingleHighwayEvent + Ride(menu, GameScenes.Highway));
+            MenuPictures.Highway, Theme.Red, DesignEvents.SingleHighwayEvent);
         Multiplayer = MapCard("Multiplayer", "Online", "Share the city or the arena with up to nine other riders.",
             MenuPictures.Multiplayer, Theme.Green, DesignEvents.MultiplayerCityEvent + menu.Opens(menu.Multiplayer),
             "Find a room");
