@@ -29,6 +29,7 @@ public sealed unsafe partial class GameWindow
         SDL_Scancode.SDL_SCANCODE_S => Key.S,
         SDL_Scancode.SDL_SCANCODE_D => Key.D,
         SDL_Scancode.SDL_SCANCODE_C => Key.C,
+        SDL_Scancode.SDL_SCANCODE_E => Key.E,
         SDL_Scancode.SDL_SCANCODE_R => Key.R,
         SDL_Scancode.SDL_SCANCODE_UP => Key.Up,
         SDL_Scancode.SDL_SCANCODE_DOWN => Key.Down,

@@ -4,7 +4,7 @@ namespace Skarrow.Engine.Input;
 public enum Key
 {
     Pointer,
-    W, A, S, D, C, R,
+    W, A, S, D, C, E, R,
     Up, Down, Left, Right,
     LeftShift, Space, Return, Escape, Backspace,
 }

@@ -34,6 +34,9 @@ public sealed class SceneManager
     /// <inheritdoc cref="Load(int)"/>
     public void Load(string name) => requested = definitions.First(each => each.Name == name);
 
+    public int BuildIndexOf(string name) => definitions.FirstOrDefault(each => each.Name == name)?.BuildIndex
+        ?? throw new ArgumentException($"There is no scene named {name}.");
+
     /// <summary>Puts a built node into the loaded scene, which brings it to life.</summary>
     public T Add<T>(T node) where T : Node => scene.Add(node);
 

@@ -35,7 +35,7 @@ public sealed partial class MotoController
     const float StrandedSeconds = 2;
 
     /// <summary>The cosine of a tilt beyond the steepest ramp.</summary>
-    const float StrandedUpright = 0.8f;
+    const float StrandedUpright = 0.75f;
 
     float groundZ;
     float strandedFor;

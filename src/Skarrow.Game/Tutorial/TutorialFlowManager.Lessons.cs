@@ -27,7 +27,9 @@ public sealed partial class TutorialFlowManager
         _ => null,
     };
 
-    public void RestoreControlButtonsAfterIntro()
+    public void RestoreControlButtonsAfterIntro() => ShowOnlyCurrentStepButtons();
+
+    public void ShowOnlyCurrentStepButtons()
     {
         foreach (var button in AllButtons)
             button.Active = CurrentLesson?.Buttons.Contains(button) ?? false;

@@ -106,6 +106,11 @@ public sealed class TutorialPlayerSpawner : Component
         Log.Info("[TutorialPlayerSpawner] First track finished. Switching to FPS camera.");
         SwitchToFirstPerson("[TutorialPlayerSpawner] spawnedPlayer not found at track finish!");
         tutorialFlowManager.StartTutorialFlow();
+        if (!isSecondTrackActive)
+            return;
+        PlaceAtNewSpawnPoint(frozen: false);
+        tutorialFlowManager.ShowTutorialUI();
+        isSecondTrackActive = false;
     }
 
     void OnSecondTrackFinished()

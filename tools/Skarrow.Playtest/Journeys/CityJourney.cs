@@ -106,7 +106,7 @@ public sealed class CityJourney : IJourney
 
     static void RunOutOfTime(Player player)
     {
-        player.Tap(Key.Return);
+        player.Tap(Key.E);
         player.WaitForText("Pick up the package");
         player.WaitForText("Mission Failed!", seconds: 230);
         player.Wait(0.5f);

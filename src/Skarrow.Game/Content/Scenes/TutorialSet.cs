@@ -77,7 +77,7 @@ static class TutorialSet
     /// <summary>From high over the far stands, past the big ramp and the kickers, down to behind the rider.</summary>
     static DollyCart OpeningFlight() => Cart(
         seconds: 10,
-        new(60, 46, 150), new(112, 26, 50), new(66, 15, -60), new(-10, 9, -128),
+        new(60, 46, 150), new(104, 34, 50), new(58, 16, -60), new(-10, 9, -128),
         TutorialStart.Moved(right: 16, ahead: -16, up: 4).Position,
         TutorialStart.Moved(ahead: -3.5f, up: 1.8f).Position);
 

@@ -58,7 +58,7 @@ public static class MultiplayerPanel
 
     static DropdownOption RegionOption(string region) => new(
         region switch { "us" => "United States", "asia" => "Asia", _ => "Europe" },
-        Sprites.Find(RegionFlags.PathOf(region)));
+        Sprites.Find(GetRegion.GetRegionFlagWithRegionName(region)));
 
     static Panel Hint(Sprite icon, string title, string advice) => Column(
             Emblem(icon, Theme.Muted, 72),

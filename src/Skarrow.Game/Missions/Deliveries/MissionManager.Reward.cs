@@ -41,9 +41,9 @@ public sealed partial class MissionManager
             _ => (1f, ""),
         };
         OpenPopup(
-            Invariant($"{reward * factor}{suffix}"),
-            Invariant($"{ShownExperience * factor}{suffix}"),
-            Invariant($"{ShownExperience}"),
+            Figures.Format(reward * factor) + suffix,
+            Figures.Format(ShownExperience * factor) + suffix,
+            Figures.Format(ShownExperience),
             offersVideo: Ads.Service.IsRewardedVideoAvailable);
         rewardDue = reward;
         stage.missionCompleteButton.SetListener(CollectWhatIsDue);
@@ -66,6 +66,9 @@ public sealed partial class MissionManager
 
     public void VideoComplete(bool watched)
     {
+        // A ride that ended under the video has paid already.
+        if (IsDestroyed)
+            return;
         rewardDue = watched ? 2 * Prefs.Secure.GetFloat(MissionRewardKey) : null;
         CollectWhatIsDue();
         if (watched)

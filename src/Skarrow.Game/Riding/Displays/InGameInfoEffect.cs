@@ -20,6 +20,7 @@ public sealed class InGameInfoEffect : Component
 
     IEnumerable<Wait> Slide(Widget banner)
     {
+        Place(-1);
         yield return Tween(InSeconds, Easing.OutBack, progress => Place(progress - 1));
         yield return Wait.RealSeconds(StaySeconds);
         yield return Tween(OutSeconds, Easing.InQuad, Place);

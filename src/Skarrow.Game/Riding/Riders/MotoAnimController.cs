@@ -76,10 +76,13 @@ public sealed class MotoAnimController : SessionComponent
             return;
         if (motoStatus.dislodged)
             OfferRemount();
-        else if (WantsOnOrOff && speed <= FastestDismount && waitTime == 0)
+        else if (WantsOnOrOff && CanStand && waitTime == 0)
             GetOnOrOff();
         waitTime = Math.Clamp(waitTime - Time.Delta, 0, SwitchSeconds);
     }
+
+    // Half way through a flip the bike moves backwards too, and would be parked in the air.
+    bool CanStand => speed <= FastestDismount && !isAirborne;
 
     // In the tutorial Return means "next", and must not leave a new player standing beside the bike.
     bool WantsOnOrOff => App.Input.WasPressed(Key.Return) && !TutorialStateManager.IsTutorialRunning;

@@ -9,7 +9,18 @@ public sealed partial class SessionBootstrap
     public SessionRunner? RunnerPrefab { get; private set; }
 
     /// <param name="option">An index into <see cref="SessionRules.Regions"/>; any other number means the first.</param>
-    public void ChangeLobbyRegion(int option)
+    public void ChangeLobbyRegion(int option) =>
+        EnsureRunnerShutdownAndJoinLobby(SessionRules.Regions.ElementAtOrDefault(option) ?? SessionRules.Regions[0]);
+
+    protected override void OnStart() => JoinLobbyAuto();
+
+    void JoinLobbyAuto() => EnterLobby(region: null, runner =>
+    {
+        if (runner.Region is { } picked)
+            SessionPrefs.Region = picked;
+    });
+
+    void EnsureRunnerShutdownAndJoinLobby(string region)
     {
         if (RunnerPrefab is { IsShutDown: false })
         {
@@ -19,18 +30,12 @@ public sealed partial class SessionBootstrap
         RunnerPrefab?.Shutdown();
         Log.Info("Runner instance shutdown and destroyed successfully.");
         Log.Info("Joining lobby...");
-        EnterLobby(SessionRules.Regions.ElementAtOrDefault(option) ?? SessionRules.Regions[0], _ =>
+        EnterLobby(region, _ =>
         {
             if (!isStarting)
                 loadingScreen.Active = false;
         });
     }
-
-    protected override void OnStart() => EnterLobby(region: null, runner =>
-    {
-        if (runner.Region is { } picked)
-            SessionPrefs.Region = picked;
-    });
 
     void EnterLobby(string? region, Action<SessionRunner> ended)
     {

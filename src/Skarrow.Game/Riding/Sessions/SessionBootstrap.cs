@@ -28,7 +28,7 @@ public sealed partial class SessionBootstrap : Component
     public void StartSinglePlayer(int sceneIndex)
     {
         Log.Info("Starting single player instance.");
-        StartOnNewRunner(SessionMode.Single, sceneIndex, DefaultRoomName);
+        StartWithClients(SessionMode.Single, sceneIndex, DefaultRoomName);
         ReportMap(Describe(sceneIndex), isSingle: true);
     }
 
@@ -45,13 +45,13 @@ public sealed partial class SessionBootstrap : Component
         int scene = SessionPrefs.SelectedMap == SharedMaps.Stunt ? GameScenes.Stunt : GameScenes.City;
         ReportMap(SharedMaps.NameOf(scene), isSingle: false);
         loadingScreen.Active = true;
-        StartOnNewRunner(SessionMode.Shared, scene, sessionName);
+        StartWithClients(SessionMode.Shared, scene, sessionName);
     }
 
     public void FastJoinMultiplayer()
     {
         loadingScreen.Active = true;
-        StartOnNewRunner(SessionMode.Shared, SessionPrefs.FastJoinScene, FindRoomWithSpace());
+        FindEmptySessionAndJoin(SessionPrefs.FastJoinScene);
     }
 
     /// <summary>Joins a room of the lobby's list with the lobby's own runner, in whatever scene the room is.</summary>
@@ -97,11 +97,18 @@ public sealed partial class SessionBootstrap : Component
         return false;
     }
 
-    void StartOnNewRunner(SessionMode mode, int scene, string name)
+    void FindEmptySessionAndJoin(int scene) => StartWithClients(SessionMode.Shared, scene, FindRoomWithSpace());
+
+    void StartWithClients(SessionMode mode, int scene, string name)
     {
         if (!TryBeginStart())
             return;
         var runner = NewRunner(mode == SessionMode.Single ? "Single" : "Client A", RunnerPrefab?.Region);
+        InitializeSessionRunner(runner, mode, name, scene);
+    }
+
+    void InitializeSessionRunner(SessionRunner runner, SessionMode mode, string name, int scene)
+    {
         int size = PublicRooms.Contains(name) ? SessionRules.LargestRoom : SessionPrefs.PlayerCount;
         Log.Info($"Starting game with scene: {Describe(scene)}");
         Run(Start(runner, new SessionRequest(mode, name, scene, size)));

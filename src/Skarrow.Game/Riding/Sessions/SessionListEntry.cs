@@ -1,5 +1,4 @@
 using Skarrow.Engine.Ui;
-using Skarrow.Protocol.Sessions;
 
 namespace Skarrow.Game.Riding.Sessions;
 
@@ -12,13 +11,9 @@ public sealed class SessionListEntry : Component
     public required Image regionFlag;
     public required Button joinButton;
 
-    public void Show(RoomInfo room)
+    public void JoinRoom()
     {
-        roomName.Text = room.Name;
-        mapName.Text = SharedMaps.NameOf(room.Scene);
-        playerCount.Text = $"{room.PlayerCount}/{room.MaxPlayers}";
-        regionFlag.Sprite = Sprites.Find(RegionFlags.RowPathOf(room.Region));
-        joinButton.Interactable = room.HasFreeSeat;
-        Node.Active = room.IsVisible;
+        Find.First<SessionBootstrap>()?.JoinListedRoom(roomName.Text);
+        Log.Info($"Joining room: {roomName.Text}");
     }
 }

@@ -20,6 +20,14 @@ public sealed class SessionListUpdater : Component
     readonly Dictionary<string, SessionListEntry> sessionListUIDict = [];
     SessionRunner? currentRunner;
 
+    /// <summary>As in the region list, but that rows have no Korean flag.</summary>
+    public static string GetRegionFlagWithRegionName(string regionName) =>
+        GetRegion.GetRegionFlagWithRegionName(regionName) is not "Flags/kr" and var path
+            ? path
+            : GetRegion.FallbackFlag;
+
+    public static void SearchSessions(string searchQuery) => Log.Info($"Searching for: {searchQuery}");
+
     public void ClearAllSessionListEntries()
     {
         sessionListParent.DestroyChildren();
@@ -28,17 +36,14 @@ public sealed class SessionListUpdater : Component
 
     public void CallUpdateSessionList(IReadOnlyList<RoomInfo> sessionList)
     {
-        foreach (string gone in sessionListUIDict.Keys.Except(sessionList.Select(room => room.Name)).ToList())
-        {
-            sessionListUIDict[gone].Node.Destroy();
-            sessionListUIDict.Remove(gone);
-        }
-        foreach (var room in sessionList)
-            (sessionListUIDict.GetValueOrDefault(room.Name) ?? CreateRow(room.Name)).Show(room);
+        DeleteOldSessionListEntries(sessionList);
+        UpdateOrCreateSessionEntries(sessionList);
         SharedSessionData.CurrentSessionList = sessionList;
     }
 
-    protected override void OnStart() => searchInputField.Submitted += query => Log.Info($"Searching for: {query}");
+    public void JoinRoom(string sessionName) => sessionBootstrap.JoinListedRoom(sessionName);
+
+    protected override void OnStart() => searchInputField.Submitted += SearchSessions;
 
     protected override void OnStep()
     {
@@ -59,10 +64,35 @@ public sealed class SessionListUpdater : Component
             CallUpdateSessionList(arrivedAlready);
     }
 
-    SessionListEntry CreateRow(string name)
+    void DeleteOldSessionListEntries(IReadOnlyList<RoomInfo> sessionList)
+    {
+        foreach (string gone in sessionListUIDict.Keys.Except(sessionList.Select(room => room.Name)).ToList())
+        {
+            sessionListUIDict[gone].Node.Destroy();
+            sessionListUIDict.Remove(gone);
+        }
+    }
+
+    void UpdateOrCreateSessionEntries(IReadOnlyList<RoomInfo> sessionList)
+    {
+        foreach (var room in sessionList)
+            UpdateSessionUI(sessionListUIDict.GetValueOrDefault(room.Name) ?? CreateSessionUI(room.Name), room);
+    }
+
+    SessionListEntry CreateSessionUI(string name)
     {
         var row = sessionListParent.Add(sessionListEntryPrefab().Named(name)).Require<SessionListEntry>();
-        row.joinButton.AddListener(() => sessionBootstrap.JoinListedRoom(name));
+        row.joinButton.AddListener(() => JoinRoom(name));
         return sessionListUIDict[name] = row;
+    }
+
+    static void UpdateSessionUI(SessionListEntry row, RoomInfo room)
+    {
+        row.roomName.Text = room.Name;
+        row.mapName.Text = SharedMaps.NameOf(room.Scene);
+        row.playerCount.Text = $"{room.PlayerCount}/{room.MaxPlayers}";
+        row.regionFlag.Sprite = Sprites.Find(GetRegionFlagWithRegionName(room.Region));
+        row.joinButton.Interactable = room.HasFreeSeat;
+        row.Node.Active = room.IsVisible;
     }
 }

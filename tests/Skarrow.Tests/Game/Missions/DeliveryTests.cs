@@ -112,6 +112,19 @@ public sealed class DeliveryTests : IDisposable
     }
 
     [Fact]
+    public void A_ride_that_ends_under_the_video_pays_once()
+    {
+        Complete();
+        Click(stage.missionCompleteButtonAD);
+
+        mission.Node.Destroy();
+        app.Frame();
+        ads.Close(true);
+
+        Assert.Equal((870, 1), (Record.money, Record.completedMissionCount));
+    }
+
+    [Fact]
     public void The_route_follows_the_streets_and_goes_with_the_marker_when_time_runs_out()
     {
         mission.missionTargets = [Target(0, 350), Target(-630, 420), Target(-490, -560)];

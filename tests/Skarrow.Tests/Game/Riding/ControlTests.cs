@@ -11,7 +11,7 @@ namespace Skarrow.Tests.Game.Riding;
 public sealed class ControlTests
 {
     [Fact]
-    public void TheDeviceUsedLastDrivesTheBike()
+    public void The_device_used_last_drives_the_bike()
     {
         using var ride = new TestRide();
         ride.Click(Wheelie);
@@ -26,7 +26,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void AKeyDoesNothingWhileItsButtonIsHiddenOrTheWindowHasLostFocus()
+    public void A_key_does_nothing_while_its_button_is_hidden_or_the_window_has_lost_focus()
     {
         using var ride = new TestRide();
         ((Widget)Find.Named(Left)!).Scale = 0;
@@ -44,7 +44,7 @@ public sealed class ControlTests
     [Theory]
     [InlineData(GameScenes.Stunt, 60, 90)]
     [InlineData(GameScenes.Highway, 90, 90)]
-    public void TheCameraKeySwitchesTheViewExceptOnTheHighway(int scene, float firstView, float secondView)
+    public void The_camera_key_switches_the_view_except_on_the_highway(int scene, float firstView, float secondView)
     {
         using var ride = new TestRide(scene: scene);
         ride.Run(1);
@@ -59,7 +59,7 @@ public sealed class ControlTests
     [Theory]
     [InlineData(null, 60)]
     [InlineData("Menu", 0)]
-    public void ADragTurnsTheCameraUnlessItBeginsOnAButton(string? button, float degrees)
+    public void A_drag_turns_the_camera_unless_it_begins_on_a_button(string? button, float degrees)
     {
         using var ride = new TestRide();
         ride.Run(0.5f);
@@ -73,7 +73,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void TheChaseCameraStaysOutOfAWallAndLevelThroughAFlip()
+    public void The_chase_camera_stays_out_of_a_wall_and_level_through_a_flip()
     {
         using var ride = new TestRide();
         ride.Box(new Vector3(0, 5, -2), new Vector3(50, 10, 1));
@@ -89,7 +89,7 @@ public sealed class ControlTests
     [InlineData(1, true, 2, false)]
     [InlineData(2, true, 0, true)]
     [InlineData(2, false, 3, false)]
-    public void LeavingShowsAnInterstitialFromTheThirdReturnOn(
+    public void Leaving_shows_an_interstitial_from_the_third_return_on(
         int returns, bool adIsReady, int returnsAfter, bool showsAd)
     {
         using var ride = new TestRide();

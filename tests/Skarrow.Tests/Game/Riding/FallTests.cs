@@ -15,7 +15,7 @@ public sealed class FallTests
     [InlineData(70, false, true)]
     [InlineData(25, true, true)]
     [InlineData(10, false, false)]
-    public void AWallThrowsTheRiderOnlyAtSpeed(float speed, bool wheelie, bool thrown)
+    public void A_wall_throws_the_rider_only_at_speed(float speed, bool wheelie, bool thrown)
     {
         for (float offset = 0; offset < 1; offset += 0.25f)
         {
@@ -36,7 +36,7 @@ public sealed class FallTests
     [InlineData(15, 25, false)]
     [InlineData(20, 25, true)]
     [InlineData(15, 40, true)]
-    public void AnOrdinaryJumpWithTheThrottleOpenIsRiddenOut(float slope, float speed, bool freestyle)
+    public void An_ordinary_jump_with_the_throttle_open_is_ridden_out(float slope, float speed, bool freestyle)
     {
         using var ride = new TestRide(speed: speed);
         ride.Bike.airTimeSettings.freestyle = freestyle;
@@ -50,7 +50,7 @@ public sealed class FallTests
     }
 
     [Fact]
-    public void NothingThrowsTheRiderInTheTutorial()
+    public void Nothing_throws_the_rider_in_the_tutorial()
     {
         using var ride = new TestRide(speed: 40);
         ride.App.Spawn(new TutorialStateManager()).StartTutorial();
@@ -60,7 +60,7 @@ public sealed class FallTests
     }
 
     [Fact]
-    public void TheCountdownStandsTheBikeUpClearOfTheWallWithRoomToRideOff()
+    public void The_countdown_stands_the_bike_up_clear_of_the_wall_with_room_to_ride_off()
     {
         using var ride = new TestRide(speed: 40);
         ride.Box(new Vector3(0, 5, 20), new Vector3(200, 10, 1));
@@ -79,7 +79,7 @@ public sealed class FallTests
     }
 
     [Fact]
-    public void ARestartEndsItsCountdownSoThatTheNextFallGetsItsWholeFiveSeconds()
+    public void A_restart_ends_its_countdown_so_that_the_next_fall_gets_its_whole_five_seconds()
     {
         using var ride = new TestRide();
         Fall(ride);
@@ -96,7 +96,7 @@ public sealed class FallTests
     [InlineData(7, 0, true, 0, true)]
     [InlineData(2, 2, true, 2, false)]
     [InlineData(2, 0, false, 2, false)]
-    public void AReviveWaitsForAnInterstitialOnceEnoughHaveGoneWithout(
+    public void A_revive_waits_for_an_interstitial_once_enough_have_gone_without(
         int skipped, int vipLevel, bool adIsReady, int skippedAfter, bool showsAd)
     {
         using var ride = new TestRide();
@@ -115,7 +115,7 @@ public sealed class FallTests
     }
 
     [Fact]
-    public void AParkedBikeLeansOnItsStandUntilTheRiderGetsBackOn()
+    public void A_parked_bike_leans_on_its_stand_until_the_rider_gets_back_on()
     {
         using var ride = new TestRide();
         ride.Run(1);

@@ -21,7 +21,7 @@ public sealed class HandlingTests
     [InlineData("scooter", 6.1f)]
     [InlineData("street", 5.2f)]
     [InlineData("superbike", 3.6f)]
-    public void ItSprintsStraightThroughItsGearsAndHoldsItsTopSpeed(string tuning, float seconds)
+    public void It_sprints_straight_through_its_gears_and_holds_its_top_speed(string tuning, float seconds)
     {
         var handling = Tunings[tuning];
         using var ride = new TestRide(handling);
@@ -38,7 +38,8 @@ public sealed class HandlingTests
     [InlineData("scooter", 4.6f, 1.5f)]
     [InlineData("street", 4.9f, 1.35f)]
     [InlineData("superbike", 6.0f, 1.25f)]
-    public void ItTurnsTightlyAtLowSpeedAndChangesLaneAtTopSpeed(string tuning, float radius, float laneSeconds)
+    public void It_turns_tightly_at_low_speed_and_changes_lane_at_top_speed(
+        string tuning, float radius, float laneSeconds)
     {
         var handling = Tunings[tuning];
         using (var slow = new TestRide(handling, speed: 5))
@@ -62,7 +63,7 @@ public sealed class HandlingTests
     [InlineData("street", Drift, 43)]
     [InlineData("superbike", Brake, 31)]
     [InlineData("superbike", Drift, 43)]
-    public void ItStopsWithinItsDistance(string tuning, string brake, float metres)
+    public void It_stops_within_its_distance(string tuning, string brake, float metres)
     {
         float speed = MathF.Min(Hundred, Tunings[tuning].TopSpeed);
         using var ride = new TestRide(Tunings[tuning], speed - 5);
@@ -79,7 +80,7 @@ public sealed class HandlingTests
     [InlineData("scooter", 29.5f)]
     [InlineData("street", 30.5f)]
     [InlineData("superbike", 34)]
-    public void ItHoldsAndSteersAWheelieAndComesDownAgain(string tuning, float pitch)
+    public void It_holds_and_steers_a_wheelie_and_comes_down_again(string tuning, float pitch)
     {
         using var ride = new TestRide(Tunings[tuning], speed: 8);
         ride.Touch(Gas);
@@ -98,7 +99,7 @@ public sealed class HandlingTests
     [Theory]
     [InlineData(0)]
     [InlineData(15)]
-    public void ItStandsStillAtRest(float slope)
+    public void It_stands_still_at_rest(float slope)
     {
         using var ride = new TestRide(withGround: false);
         ride.Ramp(foot: 0, length: 50, slope);
@@ -113,7 +114,7 @@ public sealed class HandlingTests
     [Theory]
     [InlineData(0, 0.01f)]
     [InlineData(0.15f, 0.3f)]
-    public void ItCrossesSeamsAndKerbsWithoutBeingLaunched(float step, float highestHop)
+    public void It_crosses_seams_and_kerbs_without_being_launched(float step, float highestHop)
     {
         using var ride = new TestRide(Handling.Superbike, speed: 50, withGround: false);
         for (int slab = 0; slab < 20; slab++)
@@ -124,7 +125,7 @@ public sealed class HandlingTests
     }
 
     [Fact]
-    public void ItNeverPassesThroughAThinWall()
+    public void It_never_passes_through_a_thin_wall()
     {
         for (float wall = 20; wall < 21.4f; wall += 0.2f)
         {
@@ -138,7 +139,7 @@ public sealed class HandlingTests
     [InlineData(0, 180, true)]
     [InlineData(-90, 0, false)]
     [InlineData(0, 0, false)]
-    public void ItRightsItselfWhenUpendedOrBeached(float pitch, float roll, bool freestyle)
+    public void It_rights_itself_when_upended_or_beached(float pitch, float roll, bool freestyle)
     {
         using var ride = new TestRide();
         ride.Bike.airTimeSettings.freestyle = freestyle;
@@ -153,7 +154,7 @@ public sealed class HandlingTests
     }
 
     [Fact]
-    public void ItCoversTheSameGroundAtAnyFrameRate()
+    public void It_covers_the_same_ground_at_any_frame_rate()
     {
         var (slow, fast) = (RideAt(30), RideAt(144));
         Assert.InRange(Vector3.Distance(slow, fast), 0, 0.02f * fast.Length());

@@ -28,7 +28,7 @@ public sealed class PlayerSpawnerTests : IDisposable
     [InlineData(GameScenes.Stunt, false, "own", 10)]
     [InlineData(GameScenes.Highway, false, "own", 10)]
     [InlineData(GameScenes.Stunt, true, "learner", 50)]
-    public void OneBikeIsSpawnedAtItsPoint(int scene, bool tutorial, string bike, float x)
+    public void One_bike_is_spawned_at_its_point(int scene, bool tutorial, string bike, float x)
     {
         if (tutorial)
             app.Spawn(new TutorialStateManager()).StartTutorial();
@@ -39,7 +39,7 @@ public sealed class PlayerSpawnerTests : IDisposable
     }
 
     [Fact]
-    public void ABikeThatCannotBeBuiltSendsThePlayerBackToTheMenuWithAnAlert()
+    public void A_bike_that_cannot_be_built_sends_the_player_back_to_the_menu_with_an_alert()
     {
         PlayerOperations.Instance.currentVehicle = null;
         Start(GameScenes.Stunt);

@@ -7,13 +7,12 @@ namespace Skarrow.Tests.Game.Riding;
 public sealed class RoundTripTests
 {
     [Fact]
-    public void TwentyTripsFromTheMenuToARideAndBackLeaveNothingBehind()
+    public void Twenty_trips_from_the_menu_to_a_ride_and_back_leave_nothing_behind()
     {
         using var stage = new Stage();
         var player = stage.Start().ReachMenu();
         var left = new List<WeakReference>();
-        // The first menu stays reachable: the tutorial's starter, which is kept, was wired to it.
-        Trip(player, left: []);
+        Trip(player, left);
         var (nodes, bodies) = (player.App.Scenes.AllNodes().Count(), PhysicsWorld.Current.BodyCount);
         for (int trip = 1; trip < 20; trip++)
             Trip(player, left);

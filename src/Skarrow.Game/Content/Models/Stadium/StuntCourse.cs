@@ -68,13 +68,13 @@ static class StuntCourse
         Hoop(block, mesh, gap.Moved(up: 8), radius: 11, Palette.Orange);
     }
 
-    // High enough for a whole flip at any speed that reaches the lip.
+    // High and steep enough for even a scooter to turn a whole flip, given the whole runway.
     static void BuildBigAir(SceneryBlock block, MeshBuilder mesh)
     {
-        var ramp = Ramp.Kicker(height: 14, degrees: 30);
+        var ramp = Ramp.Kicker(height: 18, degrees: 38);
         ramp.Build(block, mesh, BigAir, 18, Palette.Yellow, new Brand("BIG AIR", Palette.Navy, Palette.Yellow));
         Flags(mesh, BigAir.Moved(ahead: ramp.Length - 3, up: ramp.Height - 0.6f), 16, Palette.Red);
-        Hoop(block, mesh, BigAir.Moved(ahead: ramp.Length + 28, up: 26), radius: 14, Palette.Cyan);
+        Hoop(block, mesh, BigAir.Moved(ahead: ramp.Length + 28, up: 31), radius: 14, Palette.Cyan);
     }
 
     // A ring of light to fly through. It is not solid, so a near miss costs nothing.

@@ -21,10 +21,11 @@ public static class DeliveryScreen
         var chime = new AudioSource();
         var navigation = new Node("Navigation").With(new NavigationTracker(), seeker, route, chime);
 
+        // Not on Return, which at rest would also take the rider off the bike.
         screen.Add(Column(
                 MiniMapView.Build(navigation, route),
-                PrimaryButton("Deliver", icon: Icons.Package).Holding(Strong("Enter", 14).Set(it => it.Opacity = 0.8f))
-                    .Named("MissionStarterButton").OnKeys(Key.Return).Hidden().As(out var start),
+                PrimaryButton("Deliver", icon: Icons.Package).Holding(Strong("E", 14).Set(it => it.Opacity = 0.8f))
+                    .Named("MissionStarterButton").OnKeys(Key.E).Hidden().As(out var start),
                 Card(
                         Strong("", 16).Tinted(Theme.Accent).As(out var goal),
                         Figure(Icons.Timer, Counter("", 26).Named("LeftTime").As(out var time)),
@@ -39,7 +40,7 @@ public static class DeliveryScreen
                 Reward("Season pass", Icons.Star, pass))
                 .Justified(Align.Center),
             Row(
-                    PrimaryButton("Collect", icon: Icons.Check).Named("NormalCollect").OnKeys(Key.Return, Key.Escape)
+                    PrimaryButton("Collect", icon: Icons.Check).Named("NormalCollect").OnKeys(Key.E, Key.Escape)
                         .Wide(220).As(out var collect),
                     VideoButton("Collect x2").Named("BonusCollect").Wide(220).As(out var collectTwice))
                 .Justified(Align.Center));

@@ -70,7 +70,12 @@ public sealed class RiderTests
         var animation = ride.Bike.Node.GetBelow<MotoAnimController>()!;
         Assert.True(IsSeatedAfterReturn());
 
-        ride.Bike.rb.Velocity = Vector3.Zero;
+        ride.Bike.rb.Teleport(Vector3.UnitY * 20, Quaternion.Identity);
+        ride.Run(0.1f);
+        Assert.True(IsSeatedAfterReturn());
+
+        ride.Bike.StandUp(heading: 0);
+        ride.Run(0.1f);
         Assert.False(IsSeatedAfterReturn());
         Assert.False(IsSeatedAfterReturn());
         Assert.InRange(ride.Bike.Node.ToLocal(animation.externalCharacter.Position).X, -0.51f, -0.49f);

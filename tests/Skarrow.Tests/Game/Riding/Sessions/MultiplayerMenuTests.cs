@@ -161,7 +161,8 @@ public sealed class MultiplayerMenuTests : IDisposable
     [InlineData("moon", "Flags/eu", "Flags/eu", 0)]
     public void A_region_has_a_flag_and_a_place_in_the_list(string region, string flag, string flagInRows, int place)
     {
-        Assert.Equal((flag, flagInRows), (RegionFlags.PathOf(region), RegionFlags.RowPathOf(region)));
+        Assert.Equal(flag, GetRegion.GetRegionFlagWithRegionName(region));
+        Assert.Equal(flagInRows, SessionListUpdater.GetRegionFlagWithRegionName(region));
         Assert.NotNull(Sprites.Find(flag));
         Assert.Equal(place, GetRegion.GetDropdownValueFromRegion(region));
     }

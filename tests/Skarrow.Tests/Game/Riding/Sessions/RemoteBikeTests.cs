@@ -84,7 +84,24 @@ public sealed class RemoteBikeTests : IDisposable
         Assert.Equal([true, false], Money().Zip(before, (now, then) => now > then));
     }
 
-    Device Join(string name, float x, bool claimsAdmin = false)
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(25, true)]
+    public void Another_riders_bike_is_solid_and_only_a_hard_hit_throws_the_one_who_ran_into_it(float speed, bool falls)
+    {
+        var (rider, parked) = (Join("Ada", x: 0), Join("Bob", x: 0, z: 12));
+        var (own, other) = (rider.Own<MotoController>(), parked.Own<MotoController>());
+
+        rider.Do(() => own.rb.Velocity = Vector3.UnitZ * speed);
+        network.Run(3);
+
+        Assert.Equal(falls, parked.CopyOf<MotoStatus>(rider)!.dislodged);
+        Assert.False(parked.Own<MotoStatus>().dislodged);
+        Assert.InRange(own.Node.Position.Z, 5, other.Node.Position.Z);
+        Assert.InRange(Vector3.Distance(other.Node.Position, Vector3.UnitZ * 12), 0, 8);
+    }
+
+    Device Join(string name, float x, float z = 0, bool claimsAdmin = false)
     {
         static Node Bike() => BikeTemplate.Build(new DukeDesign(), Handling.Street);
         var device = network.AddDevice(new SceneDefinition(GameScenes.City, "Plain", root =>
@@ -96,7 +113,7 @@ public sealed class RemoteBikeTests : IDisposable
             (PlayerOperations.Instance.playerName, PlayerOperations.Instance.isPlayerAdmin) = (name, claimsAdmin));
         device.Do(() => FakeAds.Install());
         device.Join(GameScenes.City, _ => Bike);
-        device.Spawn("duke", Bike, new Vector3(x, BikeDesign.WheelRadius, 0));
+        device.Spawn("duke", Bike, new Vector3(x, BikeDesign.WheelRadius, z));
         return device;
     }
 }
