@@ -74,7 +74,7 @@ public sealed partial class Player
     }
 
     public void WaitForScene(int buildIndex) =>
-        WaitFor($"scene {buildIndex}", () => App.Scenes is { IsLoading: false, Active: var scene } && scene?.BuildIndex == buildIndex);
+        WaitFor($"scene {buildIndex}", () => !App.Scenes.IsLoading && App.Scenes.Active?.BuildIndex == buildIndex);
 
     /// <param name="what">Completes "expected".</param>
     public void Expect(string what, bool holds)

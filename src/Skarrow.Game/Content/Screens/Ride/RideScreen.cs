@@ -25,7 +25,7 @@ public sealed class RideScreen
         var restart = isEndless
             ? null
             : ControlPad.KeyButton(RideTags.RestartButtonName, Icons.Refresh, "R", 84, 84).Hidden();
-        var countdown = Title("", 36).Outlined().Centered().Set(it => it.FixedDigits = true).Hidden();
+        var countdown = Title("", 42).Outlined(4).Centered().Set(it => it.FixedDigits = true).Hidden();
         Controller = new InGameUIController
         {
             speedText = Speedometer.Speed,
