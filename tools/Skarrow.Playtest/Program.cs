@@ -21,6 +21,7 @@ static class Program
             Verb<IBenchmark>("bench", "Prints a line for each figure of speed and size.", Bench),
             Verb<ISoak>("soak", "Strains the game and its server, and fails on any loss.",
                 (name, given) => Soak(name, given.GetValue(seed)), seed),
+            Victim.Command(),
         };
         return root.Parse(args).Invoke();
     }

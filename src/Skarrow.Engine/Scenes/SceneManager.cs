@@ -21,6 +21,12 @@ public sealed class SceneManager
     /// <summary>Raised once the scene's components have been created and enabled, before they start.</summary>
     public event Action<SceneDefinition>? Loaded;
 
+    /// <summary>
+    /// A build function threw: the fault is logged, and the scene is empty until the subscriber loads another. With
+    /// nobody to do that, the exception leaves the frame.
+    /// </summary>
+    public event Action? LoadFailed;
+
     /// <summary>Null before the first load.</summary>
     public SceneDefinition? Active { get; private set; }
 
@@ -55,7 +61,15 @@ public sealed class SceneManager
         Active = definition;
         loadedAt = app.Clock.Now;
         var root = new Node(definition.Name);
-        definition.Build(root);
+        try
+        {
+            definition.Build(root);
+        }
+        catch (Exception fault) when (LoadFailed is { } recover && app.Survives(fault))
+        {
+            recover();
+            return;
+        }
         scene.Add(root);
         Loaded?.Invoke(definition);
     }

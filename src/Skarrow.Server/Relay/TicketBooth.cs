@@ -7,7 +7,7 @@ namespace Skarrow.Server.Relay;
 /// Carries a sign-in from HTTP, which can run behind TLS, over to UDP, which cannot: a ticket lasts a short time and
 /// serves only the address that first shows it, so one that is overheard is worth nothing.
 /// </summary>
-sealed class TicketBooth(TimeProvider clock)
+public sealed class TicketBooth(TimeProvider clock)
 {
     const int KeyLength = 32;
 

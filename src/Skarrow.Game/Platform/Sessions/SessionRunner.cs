@@ -10,6 +10,9 @@ public sealed partial class SessionRunner : Component
     int? awaitedScene;
     bool hasJoined;
 
+    /// <summary>A scene could not be built. The session has ended, and no scene is left.</summary>
+    public event Action? SceneFailed;
+
     /// <summary>Null until a session has started.</summary>
     public SessionMode? Mode { get; private set; }
 
@@ -64,6 +67,7 @@ public sealed partial class SessionRunner : Component
     protected override void OnDestroy()
     {
         App.Scenes.Loaded -= OnLoaded;
+        App.Scenes.LoadFailed -= OnLoadFailed;
         CloseLink();
     }
 
@@ -74,6 +78,7 @@ public sealed partial class SessionRunner : Component
         Mode = mode;
         App.Scenes.Keep(Node);
         App.Scenes.Loaded += OnLoaded;
+        App.Scenes.LoadFailed += OnLoadFailed;
         if (scene is null)
             AnnounceLocalPlayer();
     }
@@ -90,6 +95,12 @@ public sealed partial class SessionRunner : Component
         Tell(listener => listener.OnSceneLoaded(scene));
         if (!hasJoined)
             AnnounceLocalPlayer();
+    }
+
+    void OnLoadFailed()
+    {
+        Shutdown();
+        SceneFailed?.Invoke();
     }
 
     void AnnounceLocalPlayer()

@@ -1,6 +1,7 @@
 using Skarrow.Game.Frontend;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Platform.Sessions;
+using Skarrow.Game.Tutorial;
 using Skarrow.Protocol.Sessions;
 
 namespace Skarrow.Game.Riding.Sessions;
@@ -12,6 +13,8 @@ public sealed partial class SessionBootstrap : Component
 {
     public const string Tag = "SessionBootstrap";
     public const string ErrorTitle = "Session Error";
+
+    const string RideFailed = "The ride could not be started. Try again.";
 
     static readonly string[] PublicRooms = ["Public-1", "Public-2", "Public-3", "Public-4"];
 
@@ -89,6 +92,15 @@ public sealed partial class SessionBootstrap : Component
     static void ReportMap(string map, bool isSingle) =>
         NamedAnalytics.Event("selected_map", ("map_name", map), ("isSingle", isSingle ? "true" : "false"));
 
+    // Static: the menu that made the start is gone by then, and the runner must not keep it alive.
+    static void ReturnToMenu()
+    {
+        if (TutorialStateManager.IsTutorialRunning)
+            TutorialStateManager.Instance!.EndTutorial();
+        AlertSystem.Instance.ShowAlert(ErrorTitle, RideFailed);
+        Engine.App.Current.Scenes.Load(GameScenes.Menu);
+    }
+
     bool TryBeginStart()
     {
         if (!isStarting)
@@ -118,6 +130,7 @@ public sealed partial class SessionBootstrap : Component
     {
         var runner = cleanRunner();
         runner.Region = region;
+        runner.SceneFailed += ReturnToMenu;
         App.Scenes.Add(runner.Node.Named(name));
         return runner;
     }
@@ -139,8 +152,7 @@ public sealed partial class SessionBootstrap : Component
     {
         Log.Warning($"The session could not be started: {failure.Message}");
         loadingScreen.Active = false;
-        string message = failure is SessionException ? failure.Message : "The ride could not be started. Try again.";
-        AlertSystem.Instance.ShowAlert(ErrorTitle, message);
+        AlertSystem.Instance.ShowAlert(ErrorTitle, failure is SessionException ? failure.Message : RideFailed);
         if (mode == SessionMode.Single)
             App.Scenes.Load(GameScenes.Menu);
         else if (RunnerPrefab is { IsShutDown: true } lost)
