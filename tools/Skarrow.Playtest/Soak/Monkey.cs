@@ -14,6 +14,7 @@ sealed class Monkey(Player player, Random random)
 
     static readonly Key[] Keys = Enum.GetValues<Key>();
     static readonly Key[] Manoeuvres = [Key.W, Key.A, Key.D, Key.S, Key.Space, Key.LeftShift];
+    static readonly Key[] Commands = [Key.Escape, Key.Return, Key.R, Key.C];
     static readonly string[] Texts = ["WELCOME", " ", "0", "-1", "<color=red>", "{0}%s\\", "ğüş漢字🏍", new('W', 300)];
     static readonly (int Width, int Height)[] Windows = [(1280, 720), (1920, 1080), (1024, 768), (2560, 1080)];
 
@@ -33,7 +34,9 @@ sealed class Monkey(Player player, Random random)
         bool isRiding = !GameScenes.IsActive(GameScenes.Menu) && !player.App.Clock.IsPaused;
         Action move = isRiding && random.Next(4) > 0 ? Ride : random.Next(100) switch
         {
-            < 62 => ClickAButton,
+            < 54 => ClickAButton,
+            < 60 => Mash,
+            < 62 => Stall,
             < 70 => ClickAnywhere,
             < 82 => TapAKey,
             < 87 => Drag,
@@ -88,6 +91,18 @@ sealed class Monkey(Player player, Random random)
         if (random.Next(8) == 0)
             player.ClickAt(middle);
     }
+
+    // A key goes down in the very frame in which a click lands.
+    void Mash()
+    {
+        if (player.ReachableButtons.ToList() is not [_, ..] buttons)
+            return;
+        player.App.Input.MovePointer(random.Pick(buttons).ScreenRect.Center);
+        player.Hold(Key.Pointer, 0.1f);
+        player.Tap(random.Pick(Commands));
+    }
+
+    void Stall() => player.Stage.Frame(random.Between(0.1f, 5));
 
     void ClickAnywhere() => player.ClickAt(Anywhere);
 
