@@ -30,4 +30,14 @@ public sealed class Slots : IDisposable
             value.Dispose();
         values.Clear();
     }
+
+    /// <summary>One destroyed component would keep its whole scene in memory.</summary>
+    internal void ForgetDestroyed()
+    {
+        for (int index = values.Count - 1; index >= 0; index--)
+        {
+            if (values.GetAt(index).Value is Component { IsDestroyed: true })
+                values.RemoveAt(index);
+        }
+    }
 }

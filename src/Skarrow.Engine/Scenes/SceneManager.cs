@@ -86,5 +86,6 @@ public sealed class SceneManager
     {
         root.DestroyChildren();
         app.Lifecycle.DestroyDoomed();
+        app.Slots.ForgetDestroyed();
     }
 }

@@ -149,6 +149,10 @@ sealed class Monkey(Player player, Random random)
             lastMoves.Dequeue();
     }
 
-    static string NameOf(Button button) =>
-        $"{button.Name} {button.SelfAndDescendants().OfType<Label>().FirstOrDefault()?.PlainText}".Trim();
+    // Without its figures, or a balance or a countdown would be a new button every time.
+    static string NameOf(Button button)
+    {
+        string caption = button.SelfAndDescendants().OfType<Label>().FirstOrDefault()?.PlainText ?? "";
+        return $"{button.Name} {string.Concat(caption.Where(char.IsLetter))}".Trim();
+    }
 }

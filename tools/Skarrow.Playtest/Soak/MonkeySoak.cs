@@ -15,10 +15,10 @@ public sealed class MonkeySoak : ISoak
 {
     const double GameSeconds = 3600;
     const float LongestOuting = 120;
-    const long AllowedGrowth = 8 << 20;
+    const long AllowedGrowth = 4 << 20;
 
-    /// <summary>The screens of the last scene or two may still be cached.</summary>
-    const int AllowedDeadScreens = 6;
+    /// <summary>The input may still point at the screen that was left last.</summary>
+    const int AllowedDeadScreens = 2;
 
     /// <summary>A shared room runs in real time, and would use up the whole trial.</summary>
     static readonly TimeSpan LongestRealOuting = TimeSpan.FromSeconds(4);

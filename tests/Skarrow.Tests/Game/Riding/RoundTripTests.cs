@@ -21,8 +21,8 @@ public sealed class RoundTripTests
         // The menu has a few short-lived effects, so its count wavers; a leak grows with every trip.
         Assert.InRange(player.App.Scenes.AllNodes().Count(), 0, nodes + 18);
         GC.Collect();
-        // A handler that was never removed would keep its whole scene alive. The last trip's may still be cached.
-        Assert.Equal(0, left.SkipLast(3).Count(reference => reference.IsAlive));
+        // A handler that was never removed would keep its whole scene alive.
+        Assert.Empty(left.Select(reference => reference.Target).OfType<Node>());
     }
 
     static void Trip(Player player, List<WeakReference> left)
