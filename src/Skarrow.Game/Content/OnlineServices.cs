@@ -2,11 +2,13 @@ using Skarrow.Game.Content.Vehicles;
 using Skarrow.Game.Frontend;
 using Skarrow.Game.Garage;
 using Skarrow.Game.Platform;
+using Skarrow.Game.Platform.Notifications;
 using Skarrow.Game.Platform.Online;
 using Skarrow.Game.Platform.Reporting;
 using Skarrow.Game.Platform.Sessions;
 using Skarrow.Game.Platform.Storage;
 using Skarrow.Game.Profile;
+using Skarrow.Game.Riding;
 using Skarrow.Game.Services;
 
 namespace Skarrow.Game.Content;
@@ -21,9 +23,10 @@ static class OnlineServices
         var server = new ServerClient(options.Server, () => KeyFile.ReadOrCreate(deviceKeyFile));
         app.Slots.Set(new Network(options.Transport?.Invoke()));
         app.Slots.Set(server);
+        app.Slots.Set<INotifications>(new SilentNotifications());
         app.Slots.Set<ISessionService>(new RelayService(server, options.SessionServer));
 
-        var watchdog = new NetworkChecker { returnToMenu = ReturnToMenu };
+        var watchdog = new NetworkChecker { returnToMenu = LoadMenu.LeaveRide };
         var record = new PlayerOperations
         {
             Backend = server,
@@ -49,11 +52,5 @@ static class OnlineServices
         app.Slots.Set(Prefs.Open(folder));
         app.Slots.Set(Configuration.Open(folder));
         app.Scenes.Loaded += _ => Prefs.FlushBoth();
-    }
-
-    static void ReturnToMenu()
-    {
-        Find.First<SessionRunner>()?.Shutdown();
-        App.Current.Scenes.Load(GameScenes.MenuName);
     }
 }

@@ -44,6 +44,24 @@ public sealed class GameSettings : Component
 
     public static void OpenPrivacyPolicy() => Shell.OpenLink(Configuration.Current.PrivacyPolicy);
 
+    public void SetQuality(int qualityLevel, bool save)
+    {
+        App.Display.Quality = qualityLevel;
+        UpdateQualityButtonColors(qualityLevel);
+        if (save)
+            SaveSettings();
+    }
+
+    public void SetResolution(float scale, bool save)
+    {
+        App.Display.ViewScale = scale;
+        UpdateResolutionButtonColors(scale);
+        if (save)
+            SaveSettings();
+    }
+
+    public float GetCurrentResolutionScale() => App.Display.ViewScale;
+
     protected override void OnEnable() => player.LoadFinished += ShowPlayerID;
 
     protected override void OnDisable() => player.LoadFinished -= ShowPlayerID;
@@ -60,7 +78,8 @@ public sealed class GameSettings : Component
             LoadSettings();
         }
         AddListeners();
-        HighlightButtons();
+        UpdateQualityButtonColors(App.Display.Quality);
+        UpdateResolutionButtonColors(GetCurrentResolutionScale());
         ShowPlayerID();
     }
 
@@ -78,39 +97,46 @@ public sealed class GameSettings : Component
     // The file may have been edited, so its values are held to what the panel offers.
     void LoadSettings()
     {
-        App.Display.Quality =
-            Math.Clamp(Prefs.Plain.GetInt(KEY_QUALITY, DEFAULT_QUALITY_LEVEL), 0, QualityButtons[^1].Level);
-        App.Display.ViewScale = Math.Clamp(
-            Prefs.Plain.GetFloat(KEY_RESOLUTION, DEFAULT_RESOLUTION_SCALE), ResolutionButtons[0].Scale, 1);
-        Camera.Main.FarDistance = renderDistanceSlider.Value;
+        int level = Prefs.Plain.GetInt(KEY_QUALITY, DEFAULT_QUALITY_LEVEL);
+        float scale = Prefs.Plain.GetFloat(KEY_RESOLUTION, DEFAULT_RESOLUTION_SCALE);
+        SetQuality(Math.Clamp(level, 0, QualityButtons[^1].Level), save: false);
+        SetResolution(Math.Clamp(scale, ResolutionButtons[0].Scale, 1), save: false);
         ApplyFOV();
         ApplyVolume();
+        ApplySettings();
     }
 
     void AddListeners()
     {
         foreach (var (button, level) in QualityButtons)
-            button.AddListener(() => Change(() => App.Display.Quality = level));
+            button.AddListener(() => SetQuality(level, save: true));
         foreach (var (button, scale) in ResolutionButtons)
-            button.AddListener(() => Change(() => App.Display.ViewScale = scale));
+            button.AddListener(() => SetResolution(scale, save: true));
         renderDistanceSlider.Changed += _ => SaveSettings();
-        fovSlider.Changed += _ => Change(ApplyFOV);
-        volumeSlider.Changed += _ => Change(ApplyVolume);
-        linkAccountButton.AddListener(() => player.LinkAccounts().Forget());
+        fovSlider.Changed += _ => OnFOVChanged();
+        volumeSlider.Changed += _ => OnVolumeChanged();
+        linkAccountButton.AddListener(LinkAccount);
         playerIDCopyButton.AddListener(CopyPlayerID);
     }
 
-    void Change(Action apply)
+    void OnFOVChanged()
     {
-        apply();
-        HighlightButtons();
+        ApplyFOV();
         SaveSettings();
     }
+
+    void OnVolumeChanged()
+    {
+        ApplyVolume();
+        SaveSettings();
+    }
+
+    void LinkAccount() => player.LinkAccounts().Forget();
 
     void SaveSettings()
     {
         Prefs.Plain.SetInt(KEY_QUALITY, App.Display.Quality);
-        Prefs.Plain.SetFloat(KEY_RESOLUTION, App.Display.ViewScale);
+        Prefs.Plain.SetFloat(KEY_RESOLUTION, GetCurrentResolutionScale());
         Prefs.Plain.SetFloat(KEY_RENDER_DIST, renderDistanceSlider.Value);
         Prefs.Plain.SetFloat(KEY_FOV, fovSlider.Value);
         Prefs.Plain.SetFloat(KEY_VOLUME, volumeSlider.Value);
@@ -119,14 +145,20 @@ public sealed class GameSettings : Component
 
     void ApplyFOV() => Camera.Main.FieldOfView = Math.Clamp(fovSlider.Value, MIN_FOV, MAX_FOV);
 
+    void ApplySettings() => Camera.Main.FarDistance = renderDistanceSlider.Value;
+
     void ApplyVolume() => AudioMixer.Instance.MasterVolume = volumeSlider.Value / FullVolume;
 
-    void HighlightButtons()
+    void UpdateQualityButtonColors(int selectedQuality)
     {
         foreach (var (button, level) in QualityButtons)
-            Highlight(button, level == App.Display.Quality);
+            Highlight(button, level == selectedQuality);
+    }
+
+    void UpdateResolutionButtonColors(float selectedResolution)
+    {
         foreach (var (button, scale) in ResolutionButtons)
-            Highlight(button, MathF.Abs(scale - App.Display.ViewScale) < 1e-6f);
+            Highlight(button, MathF.Abs(scale - selectedResolution) < 1e-6f);
     }
 
     static void Highlight(Button button, bool chosen) =>

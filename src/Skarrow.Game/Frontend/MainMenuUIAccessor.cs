@@ -12,8 +12,24 @@ public sealed class MainMenuUIAccessor : Component
     public readonly List<Label> playerLevelTexts = [];
     public readonly List<Label> playerExpTexts = [];
     public readonly List<Slider> playerLevelSliders = [];
+    public readonly List<Image> playerImages = [];
 
     readonly PlayerOperations player = PlayerOperations.Instance;
+
+    public void SetPlayerName(string name) => Write(playerNameTexts, name);
+
+    public void SetPlayerMoney(float money) => Write(playerMoneyTexts, Figures.Format(money));
+
+    public void SetPlayerCoin(float coin) => Write(playerCoinTexts, Figures.Format(coin));
+
+    public void SetPlayerLevel(int level) => Write(playerLevelTexts, Figures.Format(level));
+
+    public void SetPlayerExp(float exp) => Write(playerExpTexts, Figures.Format(exp));
+
+    public void SetPlayerLevelSlider(float value) =>
+        playerLevelSliders.ForEach(slider => (slider.Max, slider.Value) = (player.experienceThreshold, value));
+
+    public void SetPlayerImage(Sprite sprite) => playerImages.ForEach(image => image.Sprite = sprite);
 
     protected override void OnEnable() => player.FiguresChanged += Refresh;
 
@@ -21,13 +37,12 @@ public sealed class MainMenuUIAccessor : Component
 
     void Refresh()
     {
-        Write(playerNameTexts, player.playerName);
-        Write(playerMoneyTexts, Figures.Format(player.money));
-        Write(playerCoinTexts, Figures.Format(player.specialCoin));
-        Write(playerLevelTexts, Figures.Format(player.Level));
-        Write(playerExpTexts, Figures.Format(player.experience));
-        foreach (var slider in playerLevelSliders)
-            (slider.Max, slider.Value) = (player.experienceThreshold, player.experience);
+        SetPlayerName(player.playerName);
+        SetPlayerMoney(player.money);
+        SetPlayerCoin(player.specialCoin);
+        SetPlayerLevel(player.Level);
+        SetPlayerExp(player.experience);
+        SetPlayerLevelSlider(player.experience);
     }
 
     static void Write(List<Label> labels, string text) => labels.ForEach(label => label.Text = text);

@@ -30,7 +30,7 @@ public sealed class MainMenuUIStackController : Component
     }
 
     /// <summary>Returns to the panel below. The last one stays, so that the screen is never empty.</summary>
-    public void GoBack()
+    public void PopPanel()
     {
         if (panelStack.Count < 2)
             return;
@@ -38,17 +38,21 @@ public sealed class MainMenuUIStackController : Component
         panelStack.Peek().Active = true;
     }
 
+    public void GoBack() => PopPanel();
+
     public void MultiplayerFastJoin()
     {
         if (Ads.IsInterstitialAllowed && !IsVip)
-            Ads.Service.ShowInterstitial(FastJoin);
+            Ads.Service.ShowInterstitial(OnInterstitialClosed);
         else
             FastJoin();
     }
 
     protected override void OnStart() => PushPanel(startPanel);
 
-    // The menu may be gone by the time an ad closes.
+    static void OnInterstitialClosed() => FastJoin();
+
+    // Looked up each time: the menu may be gone by the time an ad closes.
     static void FastJoin() => Find.First<SessionBootstrap>()?.FastJoinMultiplayer();
 
     static void EnterMultiplayer()

@@ -27,8 +27,8 @@ public sealed partial class GarageManager
     /// <summary>Builds the list anew, cheapest first.</summary>
     public void RefreshList()
     {
-        if (allVehicles.vehicles.Count == 0)
-            Log.Error("No vehicles to initialize.");
+        if (!ValidateGarageInitialization())
+            return;
         allVehicles.vehicles.Sort((a, b) => a.vehiclePrice.CompareTo(b.vehiclePrice));
         BuildList();
         ScrollToPreviewed();
@@ -45,6 +45,13 @@ public sealed partial class GarageManager
             entry.previewedFrame.Active = entry.vehicleID == selectedVehicleID;
         }
         UpdateGaragePrices();
+    }
+
+    bool ValidateGarageInitialization()
+    {
+        if (allVehicles.vehicles.Count == 0)
+            Log.Error("No vehicles to initialize.");
+        return allVehicles.vehicles.Count > 0;
     }
 
     void BuildList()

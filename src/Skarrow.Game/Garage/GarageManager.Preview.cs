@@ -36,11 +36,9 @@ public sealed partial class GarageManager
 
     Node SpawnVehiclePreview(VehicleData vehicle)
     {
-        if (Find.Tagged(PreviewTag) is { } previous)
-        {
-            previous.Active = false;
-            previous.Destroy();
-        }
+        var previous = Find.Tagged(PreviewTag);
+        Log.Info(previous is null ? "Vehicle preview not found." : "Vehicle preview found.");
+        previous?.Hidden().Destroy();
         var preview = (vehicle.vehiclePreview?.Invoke() ?? new Node()).Tagged(PreviewTag);
         (preview.Position, preview.Rotation) = (vehiclePreviewSpawnPoint.Position, vehiclePreviewSpawnPoint.Rotation);
         return App.Scenes.Add(preview);

@@ -20,9 +20,12 @@ public sealed partial class GarageManager
     public IGarageStore? billingServiceManager;
 
     VehicleData? Previewed => allVehicles.Find(selectedVehicleID);
-    VehicleData? ForSale => Owns(selectedVehicleID) ? null : Previewed;
+    bool IsPreviewedForSale => Previewed is not null && !Owns(selectedVehicleID);
 
-    static int CoinPriceOf(VehicleData vehicle) => (int)vehicle.vehiclePrice / MoneyPerCoin;
+    /// <summary>0 for an id that is not in the catalogue.</summary>
+    public float GetVehiclePrice(string vehicleID) => allVehicles.Find(vehicleID)?.vehiclePrice ?? 0;
+
+    public int GetVehiclePriceCoins(string vehicleID) => (int)GetVehiclePrice(vehicleID) / MoneyPerCoin;
 
     /// <summary>Shows the previewed vehicle's prices, and the buttons by which it can be had.</summary>
     public void UpdateGaragePrices()
@@ -40,8 +43,8 @@ public sealed partial class GarageManager
         specialBuyButtonText.Text = special ?? "";
         vehiclePriceText.Text = Figures.Format(vehicle.vehiclePrice);
         vehicleOldPriceText.Text = Figures.Format(vehicle.vehiclePrice * OldPriceFactor);
-        vehiclePriceTextCoins.Text = Figures.Format(CoinPriceOf(vehicle));
-        vehicleOldPriceTextCoins.Text = Figures.Format(CoinPriceOf(vehicle) * OldPriceFactor);
+        vehiclePriceTextCoins.Text = Figures.Format(GetVehiclePriceCoins(vehicle.vehicleID));
+        vehicleOldPriceTextCoins.Text = Figures.Format(GetVehiclePriceCoins(vehicle.vehicleID) * OldPriceFactor);
     }
 
     void BindPurchaseButtons()
@@ -62,14 +65,26 @@ public sealed partial class GarageManager
 
     void BuySelectedVehicle()
     {
-        if (ForSale is { } vehicle && TryPayMoney(vehicle.vehicleID, vehicle.vehiclePrice))
-            Grant(vehicle.vehicleID);
+        if (IsPreviewedForSale)
+            PurchaseVehicle(selectedVehicleID, GetVehiclePrice(selectedVehicleID));
     }
 
     void BuySelectedVehicleWithCoins()
     {
-        if (ForSale is { } vehicle && TryPayCoins(vehicle.vehicleID, CoinPriceOf(vehicle)))
-            Grant(vehicle.vehicleID);
+        if (IsPreviewedForSale)
+            PurchaseVehicleWithCoins(selectedVehicleID, GetVehiclePriceCoins(selectedVehicleID));
+    }
+
+    void PurchaseVehicle(string vehicleID, float vehiclePrice)
+    {
+        if (TryPayMoney(vehicleID, vehiclePrice))
+            Grant(vehicleID);
+    }
+
+    void PurchaseVehicleWithCoins(string vehicleID, int vehiclePrice)
+    {
+        if (TryPayCoins(vehicleID, vehiclePrice))
+            Grant(vehicleID);
     }
 
     void GetSpecialVehicle()
@@ -85,7 +100,7 @@ public sealed partial class GarageManager
         if (!player.HasEnoughMoney(price))
             return Refuse();
         player.AddMoney(-price, withoutMissionIncrease: false, withoutBonus: false);
-        MotoTaskManager.Instance.IncrementTaskProgress(MissionType.PurchasedMotorCount);
+        MotoTaskManager.Instance.OnMotorPurchased();
         NamedAnalytics.SpendCurrency("moto_money_buy", price, itemID);
         return true;
     }
@@ -96,7 +111,7 @@ public sealed partial class GarageManager
             return Refuse();
         player.AddSpecialCoin(-price);
         player.UpdateMainMenuUI();
-        MotoTaskManager.Instance.IncrementTaskProgress(MissionType.PurchaseWithSpecialCoin);
+        MotoTaskManager.Instance.OnPurchaseWithSpecialCoin();
         NamedAnalytics.SpendCurrency("moto_coin_buy", price, itemID);
         return true;
     }

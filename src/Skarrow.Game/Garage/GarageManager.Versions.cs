@@ -10,21 +10,47 @@ public sealed partial class GarageManager
     /// <summary>The version that the base bike is shown in.</summary>
     public string currentVersionID = VehicleIds.BaseBike;
 
+    IEnumerable<VersionVisual> VersionRows => versionsSectionPanel.AllBelow<VersionVisual>();
+
     /// <summary>Buys a version, or selects one that the player has. The current vehicle stays as it is.</summary>
     public void BuyKTNVersion(string versionID)
     {
         if (BaseBikeVersion.Find(versionID) is not { } version)
             return;
-        if (HasVersion(versionID))
-            Log.Info($"Already purchased: {versionID}");
-        else if (!TryPayMoney(versionID, version.Price))
+        if (!HasVersion(versionID))
+        {
+            PurchaseVersion(versionID, version.Price);
             return;
+        }
+        Log.Info($"Already purchased: {versionID}");
         SelectVersion(versionID);
+    }
+
+    /// <summary>Puts the base bike on the stand in a version.</summary>
+    public void PreviewVersion(string versionID)
+    {
+        currentVersionID = versionID;
+        PreviewVehicle(VehicleIds.BaseBike);
+    }
+
+    public void SelectDefaultVersion() => PreviewVersion(VehicleIds.BaseBike);
+
+    /// <summary>Turns the rows into a price list, in which the shown version reads "Purchased".</summary>
+    public void UpdateVersionPrices()
+    {
+        foreach (var row in VersionRows.Where(row => row.version.ID != VehicleIds.BaseBike))
+            row.ShowPrice(isPurchased: row.version.ID == currentVersionID);
+    }
+
+    void PurchaseVersion(string versionID, float vehiclePrice)
+    {
+        if (TryPayMoney(versionID, vehiclePrice))
+            SelectVersion(versionID);
     }
 
     void BindVersionButtons()
     {
-        foreach (var row in versionsSectionPanel.AllBelow<VersionVisual>())
+        foreach (var row in VersionRows)
         {
             row.buyButton.SetListener(() => BuyKTNVersion(row.version.ID));
             row.selectButton.SetListener(() => BuyKTNVersion(row.version.ID));
@@ -35,20 +61,22 @@ public sealed partial class GarageManager
     {
         player.AddVehicleToPurchaseList(versionID);
         Prefs.Secure.SetString(BaseBikeVersion.StoredKey, versionID);
-        currentVersionID = versionID;
+        PreviewVersion(versionID);
         UpdateVersionTexts();
-        PreviewVehicle(versionID);
     }
 
     void LoadLastSelectedVersion()
     {
         currentVersionID = BaseBikeVersion.StoredID;
+        Log.Info(Prefs.Secure.Has(BaseBikeVersion.StoredKey)
+            ? $"Last selected version: {currentVersionID}"
+            : "No version selected before.");
         UpdateVersionTexts();
     }
 
     void UpdateVersionTexts()
     {
-        foreach (var row in versionsSectionPanel.AllBelow<VersionVisual>())
+        foreach (var row in VersionRows)
             row.Show(HasVersion(row.version.ID), row.version.ID == currentVersionID);
     }
 

@@ -14,6 +14,6 @@ public sealed class VehicleVisual : Component
 
     public string vehicleID = "";
 
-    public void SetVehicleVisual(Sprite? sprite, string name) => (
-        vehicleImage.Sprite, vehicleName.Text) = (sprite, name);
+    public void SetVehicleVisual(Sprite? sprite, string name) =>
+        (vehicleImage.Sprite, vehicleName.Text) = (sprite, name);
 }

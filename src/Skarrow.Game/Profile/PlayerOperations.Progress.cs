@@ -26,7 +26,7 @@ public sealed partial class PlayerOperations
         CalculateXpTotalBonus();
         experience += totalXpBonus * amount;
         totalEarnedBonusXp += totalXpBonus * amount;
-        CheckLevelUp();
+        CheckLevelUp(callSaveData: false);
     }
 
     /// <summary>Sets the VIP level; an unknown one counts as none.</summary>
@@ -53,10 +53,17 @@ public sealed partial class PlayerOperations
     void CalculateXpTotalBonus() => totalXpBonus = VipFactor ?? totalXpBonus;
 
     // One level at a time: a remainder that reaches the next threshold too waits for the next gain.
-    void CheckLevelUp()
+    void CheckLevelUp(bool callSaveData)
     {
-        if (experience < experienceThreshold)
-            return;
+        bool levelsUp = experience >= experienceThreshold;
+        if (levelsUp)
+            LevelUp();
+        if (levelsUp || callSaveData)
+            SaveData().Forget();
+    }
+
+    void LevelUp()
+    {
         level++;
         LeveledUp?.Invoke();
         experience -= experienceThreshold;
@@ -64,6 +71,5 @@ public sealed partial class PlayerOperations
         DesignAnalytics.Event("Player:LevelUp", level);
         NamedAnalytics.LevelUp(level, playerName);
         UpdateMainMenuUI();
-        SaveData().Forget();
     }
 }

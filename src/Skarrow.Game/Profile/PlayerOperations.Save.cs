@@ -66,6 +66,7 @@ public sealed partial class PlayerOperations
     async Task<bool> WriteChanges()
     {
         playerID = Backend!.PlayerId!;
+        var (progressBefore, folded) = (RidingProgress, StoredRidingAmounts);
         UpdateInGameMissionsData();
         GatherTasks();
         var record = CloudKey.Snapshot(PlayerProfileRecord);
@@ -77,6 +78,8 @@ public sealed partial class PlayerOperations
         }
         Log.Info("<color=green>[PlayerOperations] <color=red>Data changed. Saving...</color></color>");
         bool isStored = await TryWrite(record);
+        if (!isStored)
+            UnfoldRidingAmounts(progressBefore, folded);
         UpdateMainMenuUI();
         return isStored;
     }

@@ -32,19 +32,33 @@ public sealed partial class PlayerOperations
     /// <summary>The riding amounts have been moved into the record.</summary>
     public event Action? RidingAmountsFolded;
 
+    /// <summary>Wheelie, distance and drift, as the record holds them.</summary>
+    Vector3 RidingProgress
+    {
+        get => new(wheelieTaskProgress, distanceTaskProgress, driftTaskProgress);
+        set => (wheelieTaskProgress, distanceTaskProgress, driftTaskProgress) = (value.X, value.Y, value.Z);
+    }
+
+    static Vector3 StoredRidingAmounts => new(
+        Prefs.Secure.GetFloat(WheelieAmountKey),
+        Prefs.Secure.GetFloat(DistanceAmountKey),
+        Prefs.Secure.GetFloat(DriftAmountKey));
+
     public void UpdateInGameMissionsData()
     {
-        wheelieTaskProgress += Take(WheelieAmountKey);
-        distanceTaskProgress += Take(DistanceAmountKey);
-        driftTaskProgress += Take(DriftAmountKey);
+        RidingProgress += StoredRidingAmounts;
+        Array.ForEach([WheelieAmountKey, DistanceAmountKey, DriftAmountKey], Prefs.Secure.Delete);
         RidingAmountsFolded?.Invoke();
+    }
 
-        static float Take(string key)
-        {
-            float amount = Prefs.Secure.GetFloat(key);
-            Prefs.Secure.Delete(key);
-            return amount;
-        }
+    // Amounts that the cloud did not take go back to the disk, where they outlast a game that is closed offline.
+    void UnfoldRidingAmounts(Vector3 progressBefore, Vector3 folded)
+    {
+        RidingProgress = progressBefore;
+        var amounts = StoredRidingAmounts + folded;
+        Prefs.Secure.SetFloat(WheelieAmountKey, amounts.X);
+        Prefs.Secure.SetFloat(DistanceAmountKey, amounts.Y);
+        Prefs.Secure.SetFloat(DriftAmountKey, amounts.Z);
     }
 
     void GatherTasks()
@@ -80,7 +94,7 @@ public sealed partial class PlayerOperations
 
     void ResetTasks()
     {
-        wheelieTaskProgress = distanceTaskProgress = driftTaskProgress = 0;
+        RidingProgress = Vector3.Zero;
         completedMissionCount = 0;
         taskData = [];
     }

@@ -13,8 +13,10 @@ namespace Skarrow.Game.Services;
 /// Fetches the remote configuration at each start of the menu and hands every value to its user. A value that is
 /// absent or out of range leaves things as they were.
 /// </summary>
-public sealed class RemoteConfigChecker : Component
+public sealed partial class RemoteConfigChecker : Component
 {
+    const string PartnerKey = "isPartnerActive";
+
     public required VehicleListData allVehicles;
     public required MaintenanceMode maintenanceMode;
     public required VersionController versionController;
@@ -24,7 +26,24 @@ public sealed class RemoteConfigChecker : Component
     /// <summary>The remote coupon's code and the money that it pays.</summary>
     public event Action<string, float>? CouponFetched;
 
-    protected override void OnStart() => FetchDataAsync().Forget();
+    protected override void OnStart() => CheckDependencies().Forget();
+
+    // All that the services depend on here is their server, and the embedded one takes a moment to start.
+    async Task CheckDependencies()
+    {
+        try
+        {
+            await ServerClient.Current.StartAsync();
+        }
+        catch (BackendException error)
+        {
+            Log.Error($"The dependencies of the online services are unresolved: {error.Error}");
+            return;
+        }
+        AskRequest();
+        Log.Info($"The remote configuration is ready for version {AppInfo.Version}.");
+        await FetchDataAsync();
+    }
 
     async Task FetchDataAsync()
     {
@@ -48,6 +67,8 @@ public sealed class RemoteConfigChecker : Component
             allVehicles.ApplyRemotePrices(prices);
         if (Number(config, "ad_skip_limit", least: int.MinValue) is { } skipLimit)
             Prefs.Secure.SetInt("AdSkipLimit", (int)skipLimit);
+        if (config.Flag(PartnerKey) is { } isPartnerActive)
+            Prefs.Secure.SetBool(PartnerKey, isPartnerActive);
         if (config.Text("coupon_code") is { } code && Number(config, "coupon_value", least: 0) is { } value)
             CouponFetched?.Invoke(code, (float)value);
         maintenanceMode.isMaintenanceMode = config.Flag("maintenance_mode") ?? maintenanceMode.isMaintenanceMode;

@@ -30,11 +30,24 @@ public sealed class SwipeableImages : Component
 
     public void StopImages(bool isStop) => stop = isStop;
 
+    public void NextContent() => Turn(1);
+
+    public void PreviousContent() => Turn(-1);
+
+    /// <summary>An index outside the list is ignored.</summary>
+    public void SetCurrentIndex(int newIndex)
+    {
+        if (!IsPage(newIndex))
+            return;
+        CurrentIndex = newIndex;
+        ShowContent();
+    }
+
     protected override void OnStart()
     {
-        nextButton.AddListener(() => Turn(1));
-        prevButton.AddListener(() => Turn(-1));
-        dots.AddRange(contentPanels.Select(_ => dotsContainer.Add(dotPrefab())));
+        nextButton.AddListener(NextContent);
+        prevButton.AddListener(PreviousContent);
+        InitializeDots();
         ShowContent();
     }
 
@@ -42,26 +55,27 @@ public sealed class SwipeableImages : Component
     {
         DetectSwipe(App.Input);
         if (useTimer && !stop && (timer -= Time.Delta) <= 0)
-            Turn(1);
+            NextContent();
         dots[CurrentIndex].Value = timer / AutoMoveTime;
     }
 
     void Turn(int pages)
     {
-        if (stop)
-            return;
-        CurrentIndex = (CurrentIndex + pages + contentPanels.Count) % contentPanels.Count;
-        ShowContent();
+        if (!stop)
+            SetCurrentIndex((CurrentIndex + pages + contentPanels.Count) % contentPanels.Count);
     }
+
+    bool IsPage(int index) => index >= 0 && index < contentPanels.Count;
+
+    void InitializeDots() => dots.AddRange(contentPanels.Select(_ => dotsContainer.Add(dotPrefab())));
 
     void ShowContent()
     {
         timer = AutoMoveTime;
-        for (int i = 0; i < contentPanels.Count; i++)
-        {
-            contentPanels[i].Active = i == CurrentIndex;
-            (dots[i].Color, dots[i].Value) = i == CurrentIndex ? (Color.White, 1) : (Grey, 0);
-        }
+        foreach (var (index, page) in contentPanels.Index())
+            page.Active = index == CurrentIndex;
+        foreach (var (index, dot) in dots.Index())
+            (dot.Color, dot.Value) = index == CurrentIndex ? (Color.White, 1) : (Grey, 0);
     }
 
     void DetectSwipe(InputState input)
@@ -70,16 +84,18 @@ public sealed class SwipeableImages : Component
             touchStartPos = IsTouchInContentArea(input.PointerPosition) ? input.PointerPosition : null;
         if (touchStartPos is not { } start)
             return;
+        bool isReleased = input.WasReleased(Key.Pointer);
+        if (isReleased)
+            touchStartPos = null;
         float travel = input.PointerPosition.X - start.X;
         if (MathF.Abs(travel) <= SwipeThreshold)
             return;
         // A swipe is no click on the page.
         App.Ui.CancelPress();
-        if (!input.WasReleased(Key.Pointer))
+        if (!isReleased)
             return;
-        touchStartPos = null;
         int pages = travel > 0 ? -1 : 1;
-        if (!isLimitedSwipe || (CurrentIndex + pages >= 0 && CurrentIndex + pages < contentPanels.Count))
+        if (!isLimitedSwipe || IsPage(CurrentIndex + pages))
             Turn(pages);
     }
 

@@ -37,6 +37,28 @@ public sealed class MotoTask(
     public static int CalculateXpReward(float rewardAmount) =>
         rewardAmount switch { <= 500 => 25, <= 1500 => 50, _ => 100 };
 
+    /// <summary>Multiplied step by step, as a power would round differently.</summary>
+    public static float CalculateRewardAmount(int currentLevel, float initialRewardAmount, float factor)
+    {
+        float amount = initialRewardAmount;
+        for (int level = 1; level < currentLevel; level++)
+            amount *= factor;
+        return amount;
+    }
+
+    /// <summary>The ceiling of the requirement. Each level raises it by one step more than the last did.</summary>
+    public static int CalculateMaxRequiredProgress(
+        int currentLevel, float initialMaxRequiredProgress, float initialIncrementValue, float incrementStep)
+    {
+        var (maximum, increment) = (initialMaxRequiredProgress, initialIncrementValue);
+        for (int level = 1; level < currentLevel; level++)
+        {
+            increment += incrementStep;
+            maximum += increment;
+        }
+        return (int)maximum;
+    }
+
     public void CheckProgress()
     {
         currentProgressCompleted = currentProgress >= requiredProgress;
@@ -55,13 +77,14 @@ public sealed class MotoTask(
     internal float TakeReward()
     {
         Log.Info($"Claiming reward for task: {taskName}");
-        float amount = initialRewardAmount;
-        for (int claim = 0; claim < currentlyClaimedRewardCount; claim++)
-            amount *= RewardGrowth;
+        int level = currentlyClaimedRewardCount + 1;
+        float amount = CalculateRewardAmount(level, initialRewardAmount, RewardGrowth);
+        int ceiling = CalculateMaxRequiredProgress(
+            level, initialMaxRequiredProgress, initialIncrementValue, incrementStep: initialIncrementValue);
         DesignAnalytics.Event($"reward_claimed:{taskId}", amount);
         Report("reward_claimed", ("reward_amount", amount), ("total_claimed_rewards", currentlyClaimedRewardCount));
         currentlyClaimedRewardCount++;
-        requiredProgress += initialIncrementValue;
+        requiredProgress = Math.Min(requiredProgress + initialIncrementValue, ceiling);
         return amount;
     }
 

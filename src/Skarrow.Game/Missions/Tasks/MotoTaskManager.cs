@@ -18,8 +18,8 @@ public sealed class MotoTaskManager
         player.TasksLoaded += LoadAllTasks;
         player.RidingAmountsFolded += InitializeTaskVisuals;
         player.AccountChanged += InitializeDefaultTasks;
-        player.MoneyEarned += amount => IncrementTaskProgress(MissionType.EarnMoney, amount);
-        player.LeveledUp += () => IncrementTaskProgress(MissionType.LevelUp);
+        player.MoneyEarned += OnMoneyEarned;
+        player.LeveledUp += OnLevelUp;
     }
 
     /// <summary>A claim earned this much experience for the season pass.</summary>
@@ -41,6 +41,14 @@ public sealed class MotoTaskManager
     public void OnInGamePurchase() => IncrementTaskProgress(MissionType.InGamePurchase);
 
     public void OnGameEntry() => IncrementTaskProgress(MissionType.GameEntryCount);
+
+    public void OnMoneyEarned(float amount) => IncrementTaskProgress(MissionType.EarnMoney, amount);
+
+    public void OnLevelUp() => IncrementTaskProgress(MissionType.LevelUp);
+
+    public void OnMotorPurchased() => IncrementTaskProgress(MissionType.PurchasedMotorCount);
+
+    public void OnPurchaseWithSpecialCoin() => IncrementTaskProgress(MissionType.PurchaseWithSpecialCoin);
 
     public void IncrementTaskProgress(MissionType missionType, float amount = 1, bool shouldSave = false)
     {

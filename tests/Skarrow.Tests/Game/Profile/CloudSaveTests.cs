@@ -96,6 +96,21 @@ public sealed class CloudSaveTests : OnlineGame
     }
 
     [Fact]
+    public void Riding_that_a_failed_write_took_along_outlasts_the_run_and_is_counted_once()
+    {
+        Wire.Drops = "/save";
+        Prefs.Secure.SetFloat("distance-mission", 2);
+        Assert.False(Await(Record.SaveData()));
+        Restart();
+
+        Assert.False(Await(Record.SaveData()));
+        Wire.Drops = null;
+        Assert.True(Await(Record.SaveData()));
+
+        Assert.Equal(2, (float)Stored("taskProgress")!["G02"]!["cur"]!);
+    }
+
+    [Fact]
     public void A_write_that_landed_without_an_answer_is_undone_by_the_next_save()
     {
         Await(Record.SaveData());

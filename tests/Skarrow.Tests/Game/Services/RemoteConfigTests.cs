@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Skarrow.Engine.Ui;
 using Skarrow.Game.Garage;
 using Skarrow.Game.Platform;
+using Skarrow.Game.Platform.Notifications;
 using Skarrow.Game.Services;
 
 namespace Skarrow.Tests.Game.Services;
@@ -50,6 +51,27 @@ public sealed class RemoteConfigTests : OnlineGame
         Assert.Equal(("ZureZare Expires: 1 days", false), (label.Text, button.Interactable));
     }
 
+    [Fact]
+    public void A_refused_permission_stops_nothing_and_a_push_is_logged_once_however_many_menus_there_were()
+    {
+        Start();
+        var pushes = new RefusedNotifications();
+        Player.App.Slots.Set<INotifications>(pushes);
+        List<string> lines = [];
+        Player.App.Log.Written += entry => lines.Add(entry.Message);
+        Server.SetRemoteValue("isPartnerActive", true);
+        ReloadMenu();
+        ReloadMenu();
+        Player.Wait(1);
+
+        pushes.Push(token: "secret", sender: "studio");
+
+        Assert.True(Prefs.Secure.GetBool("isPartnerActive"));
+        Assert.Contains(lines, line => line.EndsWith(" PermissionCallbacks_PermissionDenied"));
+        Assert.Single(lines, "Received a new message from: studio");
+        Assert.DoesNotContain(lines, line => line.Contains("secret"));
+    }
+
     void Publish(string? number)
     {
         foreach (string key in new[] { "stadium_ad_interval", "bonus_config", "coupon_value" })
@@ -66,5 +88,21 @@ public sealed class RemoteConfigTests : OnlineGame
         Player.App.Scenes.Load(GameScenes.Menu);
         Stage.Frame();
         return Find.First<RemoteConfigChecker>()!;
+    }
+
+    sealed class RefusedNotifications : INotifications
+    {
+        public event Action<string>? TokenReceived, MessageReceived;
+
+        public bool HasPermission(string permission) => false;
+
+        public void RequestPermission(string permission, Action<PermissionAnswer> answered) =>
+            answered(PermissionAnswer.Denied);
+
+        public void Push(string token, string sender)
+        {
+            TokenReceived?.Invoke(token);
+            MessageReceived?.Invoke(sender);
+        }
     }
 }

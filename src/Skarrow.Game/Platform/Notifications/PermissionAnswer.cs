@@ -1,0 +1,8 @@
+namespace Skarrow.Game.Platform.Notifications;
+
+public enum PermissionAnswer
+{
+    Granted,
+    Denied,
+    DeniedForGood,
+}
