@@ -25,6 +25,8 @@ public sealed record Configuration
     public string StorePage { get; init; } = "https://example.com/skarrow/store";
     public string PrivacyPolicy { get; init; } = "https://example.com/skarrow/privacy";
 
+    public SocialLinks Social { get; init; } = new();
+
     /// <summary>What the connectivity watchdog tries, in order. A bare path lies on the game's own server.</summary>
     public string[] ProbeSites
     {

@@ -40,6 +40,17 @@ public abstract class OnlineGame : IDisposable
         AwaitStartUp();
     }
 
+    /// <summary>Restarts on a cloud that holds this value: the closing game's last save is kept from landing.</summary>
+    protected void RestartWith(string key, JsonNode value)
+    {
+        Store(key, value);
+        Wire.Drops = "/save";
+        Player.Quit();
+        Wire.Drops = null;
+        Player.Launch();
+        AwaitStartUp();
+    }
+
     protected T Await<T>(Task<T> task)
     {
         Await((Task)task);

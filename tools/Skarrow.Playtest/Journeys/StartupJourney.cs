@@ -76,7 +76,7 @@ public sealed class StartupJourney : IJourney
         player.ReachMenu();
         player.Picture("administrator");
         player.Click("AdminLog");
-        Behold(player, "Loading player data...", "log");
+        Behold(player, "Online services are ready", "log");
 
         server.Running.Accounts.SetFlags(id, banned: true, admin: false);
         Restart(player);

@@ -1,5 +1,6 @@
 using Skarrow.Game.Content.Screens;
 using Skarrow.Game.Content.Screens.MainMenu;
+using Skarrow.Game.Content.Screens.MainMenu.Rewards;
 using Skarrow.Game.Garage.Advertising;
 using Skarrow.Game.Tutorial;
 
@@ -21,6 +22,10 @@ static class MenuScene
         TicketDisplays.AddTo(menu, home, play.Highway);
         remote.maintenanceMode.multiplayerButton = play.Multiplayer;
         remote.zureZarePanelButton = home.Pass;
+
+        var pass = new PassScreen(menu);
+        remote.zureZareExpirationDateText = pass.Expiry;
+        RewardScreens.AddTo(menu);
 
         GarageScreen.Build(menu, showroom, home.Garage);
         menu.Fill(

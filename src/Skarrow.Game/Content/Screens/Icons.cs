@@ -7,6 +7,7 @@ public static class Icons
 {
     public static readonly IconSprite Account = new(0xF0004);
     public static readonly IconSprite Banned = new(0xF12DF);
+    public static readonly IconSprite Bicycle = new(0xF109C);
     public static readonly IconSprite Bike = new(0xF037C);
     public static readonly IconSprite Bolt = new(0xF140B);
     public static readonly IconSprite Brake = new(0xF0C48);
@@ -14,6 +15,7 @@ public static class Icons
     public static readonly IconSprite Camera = new(0xF15D9);
     public static readonly IconSprite Cart = new(0xF0110);
     public static readonly IconSprite Cash = new(0xF0116);
+    public static readonly IconSprite Chat = new(0xF028C);
     public static readonly IconSprite Check = new(0xF012C);
     public static readonly IconSprite ChevronDown = new(0xF0140);
     public static readonly IconSprite ChevronLeft = new(0xF0141);
@@ -27,6 +29,7 @@ public static class Icons
     public static readonly IconSprite Download = new(0xF01DA);
     public static readonly IconSprite Engine = new(0xF01FA);
     public static readonly IconSprite Eye = new(0xF0208);
+    public static readonly IconSprite Film = new(0xF0ECF);
     public static readonly IconSprite Fire = new(0xF0238);
     public static readonly IconSprite Flag = new(0xF023C);
     public static readonly IconSprite Garage = new(0xF12D3);
@@ -36,12 +39,14 @@ public static class Icons
     public static readonly IconSprite Helmet = new(0xF0D93);
     public static readonly IconSprite Home = new(0xF02DC);
     public static readonly IconSprite Info = new(0xF064E);
+    public static readonly IconSprite Like = new(0xF0513);
     public static readonly IconSprite Link = new(0xF0339);
     public static readonly IconSprite Lock = new(0xF033E);
     public static readonly IconSprite Magnify = new(0xF034B);
     public static readonly IconSprite Menu = new(0xF035C);
     public static readonly IconSprite Minus = new(0xF0374);
     public static readonly IconSprite Monitor = new(0xF0379);
+    public static readonly IconSprite Music = new(0xF0387);
     public static readonly IconSprite Navigation = new(0xF0390);
     public static readonly IconSprite Offer = new(0xF046F);
     public static readonly IconSprite Offline = new(0xF05AA);
@@ -52,6 +57,7 @@ public static class Icons
     public static readonly IconSprite Refresh = new(0xF0450);
     public static readonly IconSprite Riders = new(0xF0849);
     public static readonly IconSprite Road = new(0xF0462);
+    public static readonly IconSprite Send = new(0xF048A);
     public static readonly IconSprite Shield = new(0xF0565);
     public static readonly IconSprite Social = new(0xF0513);
     public static readonly IconSprite Spark = new(0xF0AE2);

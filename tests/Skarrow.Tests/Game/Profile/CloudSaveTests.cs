@@ -170,8 +170,7 @@ public sealed class CloudSaveTests : OnlineGame
     public void A_value_of_the_wrong_kind_shows_the_panel_and_is_not_written_over(string key, string json)
     {
         Await(Record.SaveData());
-        Store(key, JsonNode.Parse(json)!);
-        Restart();
+        RestartWith(key, JsonNode.Parse(json)!);
 
         Assert.False(Await(Record.SaveData()));
         Player.WaitForText("Could not load your progress");

@@ -44,9 +44,7 @@ public sealed class SideRecordTests : OnlineGame
     [InlineData("2029-02-30", "0001-01-01")]
     public void Calendar_dates_are_read_in_both_forms(string stored, string expected)
     {
-        Store("LRD", stored);
-
-        Restart();
+        RestartWith("LRD", stored);
 
         Assert.Equal(expected, $"{Record.lastDailyCollectedTime:yyyy-MM-dd}");
     }

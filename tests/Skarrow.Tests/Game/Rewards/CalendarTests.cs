@@ -1,0 +1,85 @@
+using Skarrow.Game.Garage;
+using Skarrow.Game.Missions.Tasks;
+using Skarrow.Game.Missions.Tickets;
+using Skarrow.Game.Rewards.Calendar;
+using Skarrow.Playtest.Driving;
+
+namespace Skarrow.Tests.Game.Rewards;
+
+public sealed class CalendarTests : OnlineGame
+{
+    public CalendarTests() => Start();
+
+    static DailyRewardsManager Calendar => DailyRewardsManager.Instance!;
+
+    [Fact]
+    public void Each_date_brings_one_day_one_entry_and_one_refill_through_a_missed_day_and_a_whole_cycle()
+    {
+        const int missedDate = 2;
+        int[] offered = [1, 2, .. Enumerable.Range(1, 14), 1];
+        Record.AddVehicleToPurchaseList(VehicleIds.EzfR6);
+        for (int date = 1; date <= offered.Length; date++)
+        {
+            Assert.Equal(MapTickets.DailyAllowance, MapTickets.Stored);
+            MapTicketManager.Instance!.TicketCount = 0;
+            MapTicketManager.Instance.SaveTicketCount();
+            if (date % 5 == 2)
+                Restart();
+
+            Assert.Equal([offered[date - 1]], Calendar.availableDays);
+            Assert.Equal(0, MapTickets.Stored);
+            Assert.Equal(date, MotoTaskManager.Instance.ProgressOf(MissionType.GameEntryCount));
+            if (date != missedDate)
+            {
+                Calendar.CollectRewards();
+                Calendar.CollectRewards();
+            }
+
+            Stage.Clock.Advance(TimeSpan.FromDays(1));
+            Restart();
+        }
+
+        const int cycleMoney = 25_000, insteadOfOwnedBike = 30_000;
+        Assert.Equal(2000 + 1000 + cycleMoney + insteadOfOwnedBike + 1000, Record.money);
+        Assert.Equal(14, Record.GetTicketCount());
+        Assert.Contains(VehicleIds.Rc390, Record.purchasedVehicleIDs);
+    }
+
+    [Fact]
+    public void The_date_and_the_countdown_are_the_servers_however_wrong_the_device_is()
+    {
+        var serverClock = new StageClock();
+        serverClock.Advance(TimeSpan.FromHours(27));
+        Player.Quit();
+        var server = Stage.StartServer(options => options with { Clock = serverClock });
+        var player = Stage.Start(server.Serve).ReachMenu();
+
+        Calendar.CollectRewards();
+        Stage.Clock.Advance(TimeSpan.FromHours(2));
+
+        Assert.Equal(serverClock.GetUtcNow().Date, Calendar.currentDateTime);
+        Assert.Equal(22, Calendar.TimeToNextReward.TotalHours, tolerance: 0.01);
+        player.Click("Daily");
+        player.WaitForText("Next reward in 21:59");
+    }
+
+    [Fact]
+    public void A_day_is_saved_with_its_pay_and_is_neither_offered_again_nor_written_over_after_a_failed_read()
+    {
+        Wire.Saves.Clear();
+        Calendar.CollectRewards();
+        Player.Wait(1);
+        var save = Assert.Single(Wire.Saves);
+        Assert.Equal(("[1]", 3000), ((string?)save["CD"], (int)save["money"]!));
+
+        Wire.Drops = "[\"SD\"";
+        Restart();
+        Calendar.CollectRewards();
+        Assert.Empty(Calendar.availableDays);
+        Wire.Drops = null;
+        Restart();
+
+        Assert.Equal([1], Calendar.claimedDays);
+        Assert.Equal(3000, Record.money);
+    }
+}
