@@ -14,8 +14,8 @@ public sealed class Clock
     float frameSeconds;
     double unstepped;
 
-    /// <summary>While paused, game time and physics stand still; frames and real time go on.</summary>
-    public bool IsPaused { get; set; }
+    /// <summary>Under a <see cref="Pause"/>, game time and physics stand still; frames and real time go on.</summary>
+    public bool IsPaused => Pauses > 0;
 
     public bool IsInStep { get; private set; }
     public long FrameCount { get; private set; }
@@ -30,6 +30,8 @@ public sealed class Clock
 
     /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
     public float StepFraction => Scalar.Clamp01((float)(unstepped / StepSeconds));
+
+    internal int Pauses { get; set; }
 
     internal void BeginFrame(float seconds)
     {

@@ -43,7 +43,7 @@ public static class Routes
         /// <summary>Sits a full-screen ad out, if one is showing, and closes it.</summary>
         public void SitThroughAd()
         {
-            if (!player.App.Clock.IsPaused)
+            if (!player.App.Ui.Screens.Any(screen => screen.Name == "Ad"))
                 return;
             player.Wait(5.1f);
             player.Click("CloseAd");

@@ -71,8 +71,8 @@ public sealed class HouseAds : Component, IAds
         bool isVideo = format == AdFormat.RewardedVideo, dismissed = false;
         var sheet = sheetTemplate();
         sheet.Close.SetListener(() => dismissed = true);
-        Node.Add(sheet.Root);
-        isShowingSheet = App.Clock.IsPaused = true;
+        Node.Add(sheet.Root.With(new Pause()));
+        isShowingSheet = true;
         Impression?.Invoke(format);
 
         float shown = 0;
@@ -88,7 +88,7 @@ public sealed class HouseAds : Component, IAds
         }
 
         sheet.Root.Destroy();
-        isShowingSheet = App.Clock.IsPaused = false;
+        isShowingSheet = sheet.Root.Active = false;
         closed(shown >= seconds);
     }
 

@@ -26,10 +26,10 @@ public sealed class TimingTests
         owner.Tween(1, Easing.OutBack, progress => value = progress);
         owner.After(2, () => called = true);
 
-        test.App.Clock.IsPaused = true;
+        var pause = test.Spawn(new Pause());
         test.Run(5);
         Assert.Equal(0, value, 1e-5);
-        test.App.Clock.IsPaused = false;
+        pause.Enabled = false;
         test.Run(1.1f);
         Assert.Equal(1, value);
         owner.Node.Destroy();

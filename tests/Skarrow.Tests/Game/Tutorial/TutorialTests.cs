@@ -45,12 +45,16 @@ public sealed class TutorialTests
         player.WaitForText("Welcome to the Skarrow!");
     }
 
-    [Fact]
-    public void A_rider_who_skips_the_lessons_and_only_holds_the_gas_still_gets_to_the_end()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    [InlineData(-35)]
+    public void A_rider_who_skips_the_lessons_and_only_holds_the_gas_still_gets_to_the_end(float degreesOffCourse)
     {
         using var stage = new Stage();
         var player = stage.StartFirstTime();
         new Learner(player, usesKeyboard: true).WatchTheOpening();
+        Find.Tagged(RideTags.Player)!.Rotation = Rotations.Euler(0, degreesOffCourse, 0);
 
         player.Hold(Key.W);
 

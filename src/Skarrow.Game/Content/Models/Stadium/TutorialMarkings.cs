@@ -1,31 +1,31 @@
 using Skarrow.Engine.Geometry;
 using Skarrow.Engine.Rendering;
 using Skarrow.Game.Content.Models.Scenery;
+using Skarrow.Game.World;
 
 namespace Skarrow.Game.Content.Models.Stadium;
 
-/// <summary>What shows the way in the tutorial. None of it is solid, so there is nothing to get stuck on.</summary>
+/// <summary>What shows the way in the tutorial.</summary>
 static class TutorialMarkings
 {
     const float LampSpacing = 12;
+    const float RoomBehind = 16;
+    const float WallHeight = 20;
     const float GateHeight = 8;
 
     static readonly Paint Lit = new(Palette.Lime, glow: 1.6f);
     static readonly Color Light = Color.Hex(Palette.Lime).WithAlpha(0.7f);
 
-    /// <summary>Two rows of lamps beside the lane's painted arrows, up to a lit gate.</summary>
+    /// <summary>Lit barriers around the lane, which leave the gate as the only way out.</summary>
     public static Node Lane() => SceneryBlock.Build("Tutorial lane", block =>
     {
-        const float side = StadiumLayout.TutorialLaneWidth / 2;
-        for (float ahead = LampSpacing; ahead < StadiumLayout.TutorialLaneLength; ahead += LampSpacing)
-        {
-            using var _ = block.At(StadiumLayout.TutorialStart.Moved(ahead: ahead));
-            block.Plain.BothSides(() => block.Plain.Box(Lit, new(side, 0.5f, 0), new(0.16f, 1, 0.16f)));
-            block.Glow(new(-side, 1, 0), 1, Light);
-            block.Glow(new(side, 1, 0), 1, Light);
-        }
+        const float width = StadiumLayout.TutorialLaneWidth, length = StadiumLayout.TutorialLaneLength + RoomBehind;
+        var back = StadiumLayout.TutorialStart.Moved(ahead: -RoomBehind);
+        Fence(block, back, width);
+        Fence(block, back.Moved(-width / 2, length / 2).Turned(90), length);
+        Fence(block, back.Moved(width / 2, length / 2).Turned(90), length);
         using (block.At(StadiumLayout.TutorialGate))
-            Gate(block, side);
+            Gate(block, width / 2);
     });
 
     /// <summary>A ring on the floor and an arrow overhead.</summary>
@@ -39,6 +39,20 @@ static class TutorialMarkings
         }),
         Surface.Matte)
     { CastsShadow = false });
+
+    // One smooth wall, far higher than it looks: a learner slides along it instead of snagging or tumbling over.
+    static void Fence(SceneryBlock block, Spot middle, float length)
+    {
+        using var _ = block.At(middle);
+        block.Solid(Vector3.UnitY * WallHeight / 2, new Vector3(length, WallHeight, 0.6f));
+        block.Plain.Box(new Paint(Palette.Navy), Vector3.UnitY * 0.4f, new Vector3(length, 0.8f, 0.5f));
+        block.Plain.Box(Lit, Vector3.UnitY * 0.86f, new Vector3(length, 0.12f, 0.56f));
+        for (float along = -length / 2; along <= length / 2; along += LampSpacing)
+        {
+            block.Plain.Box(Lit, new(along, 0.7f, 0), new(0.3f, 1.4f, 0.6f));
+            block.Glow(new(along, 1.4f, 0), 1.2f, Light);
+        }
+    }
 
     static void Gate(SceneryBlock block, float side)
     {

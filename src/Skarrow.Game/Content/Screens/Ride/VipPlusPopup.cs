@@ -10,6 +10,8 @@ public sealed class VipPlusPopup : Canvas
         : base("VIP plus offer", SortOrders.Popups)
     {
         Active = false;
+        // It covers the controls, so the bike must not roll on under it.
+        Attach(new Pause());
         Actions = Row(SecondaryButton("Keep riding", Close).Growing());
         Add(Modal(Popup("Tired of ads?", Icons.Crown, 500, Close,
             Paragraph("Go <color=#FFC83D>VIP PLUS</color> and never stop riding.", 20),
