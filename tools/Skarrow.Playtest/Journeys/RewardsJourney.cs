@@ -20,6 +20,7 @@ public sealed class RewardsJourney : IJourney
         CollectDay(player);
         player.Restart();
         SeeGreetings(player, "second");
+        AskGarageForPrizes(player);
         ClaimOnBothTracks(player);
         SpinInEveryWay(player);
         Follow(player);
@@ -57,6 +58,21 @@ public sealed class RewardsJourney : IJourney
         player.Picture("day-collected");
         player.Expect("the first day's money", Record.money == PlayerOperations.StartingMoney + 1000);
         player.Expect("a countdown", player.Sees("Next reward in 23:59") && !player.CanClick("Claim"));
+    }
+
+    static void AskGarageForPrizes(Player player)
+    {
+        player.Click("Garage");
+        player.Click(VehicleIds.SpinPrize);
+        player.Click("Get Spin");
+        player.WaitForText("Lucky wheel");
+        player.Tap(Key.Escape);
+        player.Click(VehicleIds.SeasonPassPrize);
+        player.Click("Get Battle Pass");
+        player.WaitForText("Pass level");
+        player.Wait(0.5f);
+        player.Picture("pass-new");
+        player.ReachMenu();
     }
 
     static void ClaimOnBothTracks(Player player)
@@ -100,7 +116,9 @@ public sealed class RewardsJourney : IJourney
         player.Wait(6);
         player.Picture($"spin-{picture}");
         int shown = WheelFace.Sectors[Find.First<FortuneWheel>()!.CurrentSector].Coins;
-        player.Expect($"the {shown} under the pointer", Record.money == before - price + shown && player.Sees($"+{shown}"));
+        player.Expect(
+            $"the {shown} under the pointer",
+            Record.money == before - price + shown && player.Sees($"+{shown}"));
     }
 
     static void Follow(Player player)

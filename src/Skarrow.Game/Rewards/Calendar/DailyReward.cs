@@ -52,6 +52,8 @@ public sealed record DailyReward(string Name, int Amount, string? VehicleId = nu
         player.AddMoney(MoneyInstead, withoutMissionIncrease: false, withoutBonus: false);
         AlertSystem.Instance.ShowAlert(
             "You already have this vehicle.",
-            string.Create(CultureInfo.InvariantCulture, $"We have added {MoneyInstead:N0} coins to your account instead."));
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"We have added {MoneyInstead:N0} coins to your account instead."));
     }
 }

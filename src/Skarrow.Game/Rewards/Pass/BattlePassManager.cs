@@ -28,7 +28,8 @@ public sealed class BattlePassManager : Component
     {
         if (!item.IsClaimable)
         {
-            Log.Info($"Cannot claim item: {item.itemName} because it is already claimed or the level is not reached yet. "
+            Log.Info($"Cannot claim item: {item.itemName} "
+                + "because it is already claimed or the level is not reached yet. "
                 + $"Battle Pass Level: {player.battlePassLevel}, Item Tier: {item.itemTier}, "
                 + $"Item Is Premium: {item.isPremium}, Is Battle Pass Premium: {player.isBattlePassPremium}");
             return;

@@ -4,7 +4,7 @@ using Skarrow.Game.Profile;
 
 namespace Skarrow.Game.Rewards.Spin;
 
-/// <summary>The spin screen around the wheel: its two modes, the ticket count and the announcement of a prize.</summary>
+/// <summary>The spin screen around the wheel: its two modes, the ticket count and the prize.</summary>
 public sealed class SpinUIController : Component
 {
     const float PrizeSeconds = 3.6f, PrizeEntranceSeconds = 0.35f;

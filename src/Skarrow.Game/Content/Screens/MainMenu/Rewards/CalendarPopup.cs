@@ -18,7 +18,12 @@ static class CalendarPopup
                 Caption("Collect every day: a missed day starts the calendar again.", 16),
                 Strong("", 15).Tinted(Theme.Red).Centered().Wrapped().Growing().As(out var error),
                 Counter("", 24).Tinted(Theme.Gold).As(out var timer)).Tall(40))
-            .With(new CalendarView { cells = [.. cells.Select(cell => cell.View)], timerText = timer, errorText = error });
+            .With(new CalendarView
+            {
+                cells = [.. cells.Select(cell => cell.View)],
+                timerText = timer,
+                errorText = error,
+            });
     }
 
     static (Widget Widget, DailyRewardUI View) Cell(MenuFrame menu, int day, DailyReward reward)

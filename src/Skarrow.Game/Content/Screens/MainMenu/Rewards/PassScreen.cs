@@ -34,14 +34,17 @@ public sealed class PassScreen
                 ProgressBar(Theme.Gold, 14).As(out var bar),
                 Caption("Every task reward you claim earns pass experience."),
                 Expiry).Spaced(6).Growing(),
-            Stack(Halo(Theme.Gold.WithAlpha(0.35f)), Picture(RewardArt.Bike(VehicleIds.SeasonPassPrize))).Sized(270, 150),
+            Stack(Halo(Theme.Gold.WithAlpha(0.35f)), Picture(RewardArt.Bike(VehicleIds.SeasonPassPrize)))
+                .Sized(270, 150),
             Column(
                 Overline($"Premium, level {PassTiers.BikeTier}"),
                 Heading(RewardArt.BikeName(VehicleIds.SeasonPassPrize), 26),
                 BuyButton).Spaced(6).Wide(290))
             .Spaced(24).Styled(Theme.Tile(Theme.Violet) with { FadesSideways = true }).Padded(28, 4).Growing();
         var tracks = Column(
-            Track("Free", Icons.Gift, Theme.Blue), new Widget().Tall(RungHeight), Track("Premium", Icons.Crown, Theme.Gold))
+            Track("Free", Icons.Gift, Theme.Blue),
+            new Widget().Tall(RungHeight),
+            Track("Premium", Icons.Crown, Theme.Gold))
             .Spaced(LadderGap).Wide(104).Anchored(Anchor.Top);
         var ladder = Scrolling(rows, horizontal: true).Anchored(Anchor.Fill);
 
@@ -77,13 +80,15 @@ public sealed class PassScreen
         var tier = Column().Spaced(LadderGap).Wide(SlotWidth + 10).Named($"Tier{free.itemTier}");
         var freeSlot = AddSlot(tier, free);
         tier.Add(Rung(free.itemTier, free.IsReached));
-        return tier.With(new BattlePassVisual { free = freeSlot, premium = premium is null ? null : AddSlot(tier, premium) });
+        var premiumSlot = premium is null ? null : AddSlot(tier, premium);
+        return tier.With(new BattlePassVisual { free = freeSlot, premium = premiumSlot });
     }
 
     PassSlot AddSlot(Widget tier, BattlePassItem item)
     {
         var icon = item.rewardType == RewardType.Motor ? Picture(item.itemIcon) : Icon(item.itemIcon, 80);
         var button = TileButton(SlotStyle, () => Celebrate(item, icon)).Named(item.isPremium ? "Premium" : "Free");
+        button.Colors = ButtonColors.Default with { Disabled = Color.White };
 
         // The face lies over the button instead of inside it, so that it stays readable while the button is dimmed.
         tier.Add(Stack(

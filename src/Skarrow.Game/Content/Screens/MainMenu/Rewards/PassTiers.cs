@@ -20,7 +20,7 @@ static class PassTiers
             Count => (Coins(15), Coins(60)),
             _ when tier % 5 == 0 => (Coins(5), Coins(10 + tier)),
             _ when tier % 5 == 2 => (Tickets(2 + tier / 10), Money(2000 + 500 * tier)),
-            _ when tier % 5 == 4 => (Money(500 + 150 * tier), Tickets(5 + tier / 5)),
+            _ when tier % 5 == 4 => (Money(500 + 100 * tier), Tickets(5 + tier / 5)),
             _ => (Money(500 + 100 * tier), Money(2000 + 400 * tier)),
         };
         free.itemTier = premium.itemTier = tier;

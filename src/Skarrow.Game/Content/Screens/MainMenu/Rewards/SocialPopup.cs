@@ -39,7 +39,8 @@ static class SocialPopup
         return popup;
     }
 
-    static SocialPage Page(string name, string caption, Sprite icon, Color color, string link, float reward = PageReward)
+    static SocialPage Page(
+        string name, string caption, Sprite icon, Color color, string link, float reward = PageReward)
     {
         var button = TileButton(
             Theme.Tile(color),

@@ -23,9 +23,11 @@ static class StartupPopups
             popupDataList =
             [
                 new("DailyRewards", calendar, () => DailyRewardsManager.Instance!.availableDays.Count > 0),
-                new("SubTypes", Add(layer, "VipPromotion", Vip), () => menu.Popups.subscriptionTypesObject is not null),
+                new("SubTypes", Add(layer, "VipPromotion", Vip),
+                    () => menu.Popups.subscriptionTypesObject is not null),
                 new("SpinPromotion", Add(layer, "SpinPromotion", Spin)),
-                new("BundlePromotion", Add(layer, "BundlePromotion", Bundle), () => menu.Popups.offersObject is not null),
+                new("BundlePromotion", Add(layer, "BundlePromotion", Bundle),
+                    () => menu.Popups.offersObject is not null),
             ],
             popupBackground = backdrop,
             isMenuInView = () => Player is { IsStartingUp: false, IsDataLoaded: true }
@@ -61,7 +63,8 @@ static class StartupPopups
 
     static Widget Spin(Action close) => Promotion(
         "Feeling lucky?", Icons.Wheel, Theme.Violet, close, Picture(WheelFace.Picture),
-        $"Every spin wins money. Stop on the golden sector, and you ride home on the {RewardArt.BikeName(VehicleIds.SpinPrize)}.",
+        "Every spin wins money. Stop on the golden sector, and you ride home on the "
+            + $"{RewardArt.BikeName(VehicleIds.SpinPrize)}.",
         PrimaryButton("To the wheel", Opens(PopupManager.PopupType.Spin, close)));
 
     static Widget Bundle(Action close) => Promotion(
@@ -71,7 +74,8 @@ static class StartupPopups
 
     static Action Opens(PopupManager.PopupType popup, Action close) => close + (() => PopupManager.ShowPopup(popup));
 
-    static Panel Promotion(string title, Sprite icon, Color color, Action close, Image picture, string text, Button go) =>
+    static Panel Promotion(
+        string title, Sprite icon, Color color, Action close, Image picture, string text, Button go) =>
         Popup(
             title, icon, 560, close,
             Stack(Halo(color.WithAlpha(0.5f)), picture).Styled(Theme.Tile(color)).Padded(12).Tall(260),
