@@ -14,13 +14,14 @@ public static class Riding
     extension(Player player)
     {
         /// <summary>Works the keys for one frame: call it from <see cref="Player.EachFrame"/>.</summary>
-        public void SteerTowards(Node bike, Vector3 target, float speed = float.PositiveInfinity)
+        public void SteerTowards(
+            Node bike, Vector3 target, float speed = float.PositiveInfinity, float tolerance = AimTolerance)
         {
             var body = bike.Require<MotoController>().rb;
             float error = Scalar.SignedAngle((target - bike.Position).Heading - bike.Forward.Heading)
                 - float.RadiansToDegrees(body.AngularVelocity.Y) * Anticipation;
-            player.Set(Key.D, error > AimTolerance);
-            player.Set(Key.A, error < -AimTolerance);
+            player.Set(Key.D, error > tolerance);
+            player.Set(Key.A, error < -tolerance);
             player.Set(Key.W, body.Speed < speed);
         }
 

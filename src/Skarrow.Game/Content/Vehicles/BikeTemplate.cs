@@ -1,12 +1,15 @@
 using Skarrow.Engine.Physics;
 using Skarrow.Engine.Rendering;
 using Skarrow.Game.Content.Models.Bikes;
+using Skarrow.Game.Content.Screens.Ride;
 using Skarrow.Game.Missions.Deliveries;
+using Skarrow.Game.Platform;
 using Skarrow.Game.Platform.Sessions;
 using Skarrow.Game.Riding;
 using Skarrow.Game.Riding.Cameras;
 using Skarrow.Game.Riding.Controls;
 using Skarrow.Game.World.Breakables;
+using Skarrow.Game.World.Chase;
 
 namespace Skarrow.Game.Content.Vehicles;
 
@@ -53,6 +56,8 @@ public static class BikeTemplate
         Dashboards.Fit(bike, model, handling);
         NameTag.Fit(bike);
         bike.Require<MotoController>().miniMapMarker = bike.Attach(new MiniMapMarker());
+        if (GameScenes.IsActive(GameScenes.Highway))
+            bike.Add(CarCounter());
         return bike;
     }
 
@@ -123,6 +128,11 @@ public static class BikeTemplate
             IsTrigger = true,
             Layer = Layers.Bike,
         });
+
+    /// <summary>A sheet across all the lanes, tall enough to span them at full lean.</summary>
+    static Node CarCounter() => new Node("Car counter").With(
+        new BoxCollider { Size = new Vector3(32, 20, 0.5f), IsTrigger = true, Layer = Layers.Bike },
+        new InfiniteMapMissions { popupPrefab = ChaseScreen.PassedCar, anchoredPosition = new Vector2(0, -190) });
 
     static Node Shadow() => new Node("Shadow")
         .With(new BlobShadow(1.1f, 2.9f), new GroundShadow { center = Vector3.UnitZ * BikeDesign.Wheelbase / 2 });

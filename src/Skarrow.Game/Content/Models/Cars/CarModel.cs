@@ -1,10 +1,11 @@
 using Skarrow.Engine.Geometry;
 using Skarrow.Engine.Rendering;
+using Skarrow.Game.World.Traffic;
 
 namespace Skarrow.Game.Content.Models.Cars;
 
 /// <summary>A car to look at, with wheels that turn and lamps that light. It has no collider and no driver.</summary>
-public sealed class CarModel : Node
+public sealed class CarModel : Node, ICarLook
 {
     public const int BodySlot = 0, RimSlot = 1, BrakeSlot = 2, LeftIndicatorSlot = 3, RightIndicatorSlot = 4;
 

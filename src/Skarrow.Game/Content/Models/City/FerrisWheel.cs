@@ -21,6 +21,15 @@ static class FerrisWheel
             new Node("Wheel").At(Hub).With(Landmark.Of(Wheel), new Turntable(Vector3.UnitZ, DegreesPerSecond)));
     }
 
+    /// <summary>The same at a standstill, as a part of a larger mesh.</summary>
+    public static void Stand(MeshBuilder mesh, Vector3 foot)
+    {
+        using (mesh.At(foot))
+            Pier(mesh);
+        using (mesh.At(foot + Hub))
+            Wheel(mesh);
+    }
+
     static void Pier(MeshBuilder mesh)
     {
         mesh.Block(Palette.Timber, new Vector3(0, Seafront.SeaLevel, -22), new Vector3(64, 2, 74));

@@ -32,7 +32,7 @@ static class Harbour
         }
     }
 
-    static void Crane(MeshBuilder mesh)
+    public static void Crane(MeshBuilder mesh)
     {
         const float Boom = 38;
         var paint = new Paint(0xe05424);
@@ -54,7 +54,7 @@ static class Harbour
         mesh.Bar(Palette.Iron, apex, new Vector3(0, Boom + 2, -22), 0.4f);
     }
 
-    static void Freighter(SceneryBlock block, MeshBuilder mesh, Random random)
+    public static void Freighter(SceneryBlock block, MeshBuilder mesh, Random random)
     {
         const float Deck = 9;
         var hull = new Brush((along, _) => new Paint(along < 0.5f ? 0xa82c28u : 0x182c54u));
@@ -70,7 +70,7 @@ static class Harbour
             point => point * scale + Vector3.UnitY * y);
     }
 
-    static void Lighthouse(SceneryBlock block, MeshBuilder mesh)
+    public static void Lighthouse(SceneryBlock block, MeshBuilder mesh)
     {
         const int Bands = 5;
         const float Top = 46;
@@ -84,7 +84,7 @@ static class Harbour
         block.Glow(new Vector3(0, Top + 2, -5), 10, Color.Hex(0xffe8b0));
     }
 
-    static void Yacht(MeshBuilder mesh, uint color)
+    public static void Yacht(MeshBuilder mesh, uint color)
     {
         Vector3[] deck = [new(-1.3f, 1, -4), new(-1.5f, 1, 1), new(0, 1.2f, 5), new(1.5f, 1, 1), new(1.3f, 1, -4)];
         mesh.Skin(Palette.Chalk, [Array.ConvertAll(deck, point => point.Flat * 0.8f), deck]);

@@ -21,7 +21,7 @@ static class MenuPictures
         ShowsSky = true,
     };
 
-    public static Sprite Highway => Multiplayer;
+    public static Sprite Highway => MapPictures.Highway;
     public static Sprite City => MapPictures.City;
     public static Sprite Stunt => MapPictures.Stadium;
 

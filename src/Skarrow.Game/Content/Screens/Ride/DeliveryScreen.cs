@@ -36,8 +36,9 @@ public static class DeliveryScreen
         Label money = Value("MoneyValue"), experience = Value("EXPValue"), pass = Value("ZureZareValue");
         var banner = EndBanner.Build(
             [money, experience, pass],
-            Row(Reward("Money", Art.Money, money), Reward("Experience", Art.Experience, experience),
-                Reward("Season pass", Icons.Star, pass))
+            Row(EndBanner.Reward("Money", Art.Money, money),
+                    EndBanner.Reward("Experience", Art.Experience, experience),
+                EndBanner.Reward("Season pass", Icons.Star, pass))
                 .Justified(Align.Center),
             Row(
                     PrimaryButton("Collect", icon: Icons.Check).Named("NormalCollect").OnKeys(Key.E, Key.Escape)
@@ -71,7 +72,4 @@ public static class DeliveryScreen
     }
 
     static Label Value(string name) => Heading("", 24).Named(name);
-
-    static Panel Reward(string title, Sprite icon, Label value) =>
-        Card(Caption(title).Centered(), Figure(icon, value).Justified(Align.Center)).Spaced(6).Wide(280);
 }

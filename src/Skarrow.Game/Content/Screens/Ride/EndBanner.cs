@@ -41,5 +41,8 @@ static class EndBanner
             });
     }
 
+    public static Panel Reward(string title, Sprite icon, Label value) =>
+        Card(Caption(title).Centered(), Figure(icon, value).Justified(Align.Center)).Spaced(6).Wide(280);
+
     static Panel Line(Anchor edge) => new Panel(new BoxStyle(Color.White)).Tall(3).Anchored(edge);
 }
