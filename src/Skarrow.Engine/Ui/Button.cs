@@ -10,7 +10,6 @@ public class Button(Action? action = null) : Panel
 {
     const float FadeRate = 22;
     const float PressedScale = 0.96f;
-    const float DisabledOpacity = 0.55f;
 
     Action? listeners;
     Color? tint;
@@ -20,6 +19,7 @@ public class Button(Action? action = null) : Panel
     public Action? Action { get; set; } = action;
 
     public bool Interactable { get; set; } = true;
+    public float DisabledOpacity { get; set; } = 0.55f;
     public ButtonColors Colors { get; set; } = ButtonColors.Default;
 
     /// <summary>No click sound and no dip: for backdrops and for controls that are held.</summary>

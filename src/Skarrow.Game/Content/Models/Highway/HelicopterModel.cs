@@ -48,7 +48,7 @@ sealed class HelicopterModel : Node
         .With(new MeshRenderer(Blades) { CastsShadow = false }, new Turntable(Vector3.UnitY, degreesPerSecond));
 
     static Node Beacon(uint color, int side) => new Node("Beacon").At(Vector3.UnitX * side).Hidden().With(
-        new Light { Color = Color.Hex(color), Intensity = 6, Range = LampRange, SpotAngle = 70 },
+        new Light { Color = Color.Hex(color), Intensity = 3, Range = LampRange, SpotAngle = 70 },
         new Glow(new Halo(Vector3.UnitZ * 0.3f, 1.6f, Color.Hex(color))));
 
     static void Fuselage(MeshBuilder mesh)

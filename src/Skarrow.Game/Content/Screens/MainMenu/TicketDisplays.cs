@@ -14,7 +14,9 @@ static class TicketDisplays
                 Title("Out of tickets", 28).Centered(),
                 Paragraph("New ones arrive every day.", 17),
                 VideoButton("+1 ticket").Named("TicketVideo").As(out var video))
-            .Styled(Theme.Backdrop).Padded(20, 0).Justified(Align.Center).Named("OutOfTickets");
+            .Styled(Theme.Backdrop).Padded(new Insets(20, 0, 20, 190)).Justified(Align.Center).Named("OutOfTickets");
+        // The notice dims the card, and must not fade with it.
+        card.DisabledOpacity = 1;
         card.Holding(
             notice,
             Tickets(out var onCard).Styled(Theme.Glass).Padded(12, 4).Anchored(Anchor.TopRight, 12, 10)
