@@ -1,18 +1,13 @@
 using Silk.NET.OpenGL;
-using Skarrow.Desktop.Baking;
 using Skarrow.Desktop.Graphics;
 using Skarrow.Engine.Geometry;
 using Skarrow.Engine.Rendering;
-using Skarrow.Engine.Ui;
 
 namespace Skarrow.Desktop.Rendering;
 
 /// <summary>Draws lists of meshes. A variant of the shader is compiled when it is first needed.</summary>
 sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : IDisposable
 {
-    const int PrintWidth = 512;
-
-    readonly GpuCache<Drawing, GpuTexture> prints = new(drawing => Upload(gl, drawing));
     readonly GpuCache<Mesh, VertexBuffer<Vertex>> buffers = new(mesh => Upload(gl, mesh));
     readonly Dictionary<SurfaceVariant, MeshProgram> programs = [];
     MeshProgram? rigidDepths, skinnedDepths;
@@ -36,16 +31,13 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
         MeshProgram? inUse = null;
         foreach (var item in items)
         {
-            var program = ProgramFor(
-                VariantFor(item, shadows, shadowTaps) with { IsSkinned = item.Renderer.Skin is not null });
+            var program = ProgramFor(VariantFor(item, shadows, shadowTaps));
             if (program != inUse)
                 (inUse = program).Use(view.ViewProjection);
             bool isLight = item.Renderer.Surface.Shading == Shading.Additive;
             gl.Switch(EnableCap.CullFace, !isLight);
             gl.DepthMask(!isLight && item.Renderer.Tint.A >= 1);
             gl.Switch(EnableCap.PolygonOffsetFill, item.Renderer.IsDecal);
-            if (item.Renderer.Texture is { } drawing)
-                prints[drawing].Bind(Bindings.Picture);
             program.Dress(item);
             Draw(item, program, view);
         }
@@ -57,14 +49,12 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
     public void EndFrame()
     {
         buffers.EndFrame();
-        prints.EndFrame();
         statistics.MeshBuffers = buffers.Count;
     }
 
     public void Dispose()
     {
         buffers.Dispose();
-        prints.Dispose();
         rigidDepths?.Dispose();
         skinnedDepths?.Dispose();
         foreach (var program in programs.Values)
@@ -79,13 +69,6 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
         return buffer;
     }
 
-    static GpuTexture Upload(GL gl, Drawing drawing)
-    {
-        using var bitmap = Baker.Sprite(drawing, PrintWidth, (int)(PrintWidth / drawing.Aspect));
-        var texture = GpuTexture.Rgba(gl, bitmap.Width, bitmap.Height);
-        return texture.Write<byte>(bitmap.GetPixelSpan()).Mipmapped().Repeating();
-    }
-
     SurfaceVariant VariantFor(in DrawItem item, in ShadowView? shadows, int shadowTaps)
     {
         var shading = item.Renderer.Surface.Shading;
@@ -98,7 +81,7 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
             isShaded ? shadowTaps : 0,
             hasLamps,
             HasCookie: hasLamps && lamps.HasCookie,
-            IsTextured: item.Renderer.Texture is not null);
+            IsSkinned: item.Renderer.Skin is not null);
     }
 
     MeshProgram ProgramFor(SurfaceVariant variant)
@@ -108,7 +91,6 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
         var program = new ShaderProgram(gl, "surface", variant.Defines())
             .WithBlock("Frame", Bindings.Frame)
             .WithBlock("Lamps", Bindings.Lamps)
-            .WithSampler("picture", Bindings.Picture)
             .WithSampler("noise", Bindings.Noise)
             .WithSampler("shadowMap", Bindings.ShadowMap)
             .WithSampler("cookie", Bindings.Cookie);

@@ -6,11 +6,9 @@ namespace Skarrow.Desktop.Rendering;
 /// <summary>
 /// One build of surface.glsl. A software rasteriser takes both sides of a branch, so choices are compiled in.
 /// </summary>
-readonly record struct SurfaceVariant(Shading Shading, int ShadowTaps, bool HasLamps, bool HasCookie, bool IsTextured)
+readonly record struct SurfaceVariant(Shading Shading, int ShadowTaps, bool HasLamps, bool HasCookie, bool IsSkinned)
 {
     public static string SkinDefine => $"BONES {Skin.MostBones}";
-
-    public bool IsSkinned { get; init; }
 
     public IEnumerable<string> Defines()
     {
@@ -21,8 +19,6 @@ readonly record struct SurfaceVariant(Shading Shading, int ShadowTaps, bool HasL
             yield return $"LAMPS {LampUniforms.Count}";
         if (HasCookie)
             yield return "COOKIE";
-        if (IsTextured)
-            yield return "TEXTURED";
         if (IsSkinned)
             yield return SkinDefine;
     }

@@ -1,4 +1,4 @@
-// Every kind of surface. One of the names in Shading.cs is defined, and any of SHADOW_TAPS, LAMPS, COOKIE, TEXTURED.
+// Every kind of surface. One of the names in Shading.cs is defined, and any of SHADOW_TAPS, LAMPS, COOKIE.
 #ifdef VERTEX
 #include mesh
 #endif
@@ -16,7 +16,6 @@ in vec4 finish;
 out vec4 pixel;
 
 uniform float opacity;
-uniform sampler2D picture;
 
 struct Material {
     vec3 albedo;
@@ -36,22 +35,14 @@ void main() {
     float depth = hazeDensity / nearness;
     float clearness = 1. / (1. + depth + depth * depth * .7);
 
-    vec3 paint = color;
-#if defined(TEXTURED) && defined(ADDITIVE)
-    paint *= texture(picture, uv).rgb;
-#elif defined(TEXTURED)
-    vec4 texel = texture(picture, uv);
-    paint = texel.rgb + paint * (1. - texel.a);
-#endif
-
 #if defined(ADDITIVE)
     // Seen edge-on, a beam thins out instead of ending in a line.
     float body = saturate(abs(dot(normalize(normal), ray)) * 2.5);
-    pixel = vec4(paint * ((1. + finish.z * MAX_GLOW) * body * clearness * opacity), 0);
+    pixel = vec4(color * ((1. + finish.z * MAX_GLOW) * body * clearness * opacity), 0);
 #elif defined(UNLIT)
-    pixel = vec4(mix(toScreen(hazeColor(ray)), paint, clearness), 1) * opacity;
+    pixel = vec4(mix(toScreen(hazeColor(ray)), color, clearness), 1) * opacity;
 #else
-    vec3 albedo = paint * paint, emission = albedo * (finish.z * MAX_GLOW);
+    vec3 albedo = color * color, emission = albedo * (finish.z * MAX_GLOW);
     Material material = Material(albedo, normalize(normal), emission, finish.x, finish.y, finish.w);
     applyPattern(material);
     pixel = vec4(toScreen(mix(hazeColor(ray), shade(material, ray), clearness)), 1) * opacity;

@@ -1,6 +1,5 @@
 using Skarrow.Engine.Animation;
 using Skarrow.Engine.Geometry;
-using Skarrow.Engine.Ui;
 
 namespace Skarrow.Engine.Rendering;
 
@@ -31,9 +30,6 @@ public sealed class MeshRenderer(Mesh mesh, Surface? surface = null) : Component
 
     /// <summary>Paint that lies on another surface and must win over it at any distance.</summary>
     public bool IsDecal { get; init; }
-
-    /// <summary>Printed over the paint, from UV (0, 0) at its top left to (1, 1); it repeats.</summary>
-    public Drawing? Texture { get; init; }
 
     /// <summary>Multiplies the colours of the mesh; an alpha under 1 lets what is behind show through.</summary>
     public Color Tint { get; set; } = Color.White;
