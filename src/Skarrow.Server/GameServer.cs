@@ -31,6 +31,7 @@ public sealed class GameServer : IDisposable
         var api = new Api(web, Accounts, options.Log);
         AccountEndpoints.Map(api, Accounts);
         CloudSaveEndpoints.Map(api, new CloudSaves(database));
+        StoreEndpoints.Map(api, new TestStore(database));
         ServiceEndpoints.Map(api, new RemoteValues(options), options.Clock);
         relay = new RelayServer(options.Clock, options.Log);
         RelayEndpoints.Map(api, relay, options.RegionServers);

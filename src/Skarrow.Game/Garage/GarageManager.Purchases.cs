@@ -17,7 +17,7 @@ public sealed partial class GarageManager
     /// <summary>Takes the player to where a vehicle of the season pass, the wheel or VIP can be had.</summary>
     public required Action<VehicleData> showWayToGet;
 
-    public IGarageStore? billingServiceManager;
+    public required IGarageStore billingServiceManager;
 
     VehicleData? Previewed => allVehicles.Find(selectedVehicleID);
     bool IsPreviewedForSale => Previewed is not null && !Owns(selectedVehicleID);
@@ -56,7 +56,7 @@ public sealed partial class GarageManager
 
     string? SpecialOfferOf(VehicleData vehicle) => vehicle switch
     {
-        { isIAP: true } => billingServiceManager?.PriceTextOf(vehicle.vehicleID) ?? "Store only",
+        { isIAP: true } => billingServiceManager.PriceTextOf(vehicle.vehicleID) ?? "Store only",
         { isBattlePass: true } => "Get Battle Pass",
         { isSpin: true } => "Get Spin",
         { isVIP: true } => "Get VIP",
@@ -90,7 +90,7 @@ public sealed partial class GarageManager
     void GetSpecialVehicle()
     {
         if (Previewed is { isIAP: true })
-            billingServiceManager?.Buy(selectedVehicleID);
+            billingServiceManager.Buy(selectedVehicleID);
         else if (Previewed is { } vehicle)
             showWayToGet(vehicle);
     }
@@ -118,7 +118,7 @@ public sealed partial class GarageManager
 
     bool Refuse()
     {
-        billingServiceManager?.ShowMoneyBuyPanel();
+        billingServiceManager.ShowMoneyBuyPanel();
         return false;
     }
 

@@ -25,6 +25,10 @@ public sealed record Configuration
     public string StorePage { get; init; } = "https://example.com/skarrow/store";
     public string PrivacyPolicy { get; init; } = "https://example.com/skarrow/privacy";
 
+    /// <summary>The built-in coupon codes, with the money that each pays.</summary>
+    public Dictionary<string, float> Coupons { get; init; } =
+        new() { ["skarrow26"] = 2000, ["rider"] = 2000, ["moto"] = 2000 };
+
     public SocialLinks Social { get; init; } = new();
 
     /// <summary>What the connectivity watchdog tries, in order. A bare path lies on the game's own server.</summary>

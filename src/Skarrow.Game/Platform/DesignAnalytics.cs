@@ -21,6 +21,10 @@ public static class DesignAnalytics
     public static void ProgressionComplete(int score, params string[] levels) =>
         Send("progression_complete", ("levels", string.Join(':', levels)), ("score", score));
 
+    public static void Business(string currency, int amount, string itemType, string itemId, string receipt) => Send(
+        "business", ("currency", currency), ("amount", amount), ("item_type", itemType), ("item_id", itemId),
+        ("cart_type", "InAppPurchase"), ("receipt", receipt), ("signature", "signature"));
+
     public static void Error(Severity severity, string message) =>
         Send("error", ("severity", severity.ToString()), ("message", message));
 

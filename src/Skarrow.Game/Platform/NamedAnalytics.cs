@@ -19,6 +19,9 @@ public static class NamedAnalytics
     public static void SpendCurrency(string currency, double value, string item) =>
         Event("currency_spent", ("item", item), ("currency", currency), ("value", value));
 
+    public static void Purchase(string item, double price, string currency) =>
+        Event("purchase", ("item", item), ("quantity", 1), ("price", price), ("currency", currency), ("value", price));
+
     public static void LevelUp(int level, string character) =>
         Event("level_gained", ("level", level), ("character", character));
 }

@@ -40,6 +40,7 @@ public sealed partial class PlayerOperations
         Of("totalEarnedBonusMoney", () => totalEarnedBonusMoney, value => totalEarnedBonusMoney = value),
         Of("totalEarnedBonusXp", () => totalEarnedBonusXp, value => totalEarnedBonusXp = value),
         Of("isStarterOfferUsed", () => isStarterOfferUsed, value => isStarterOfferUsed = value),
+        Of("grantedPurchases", () => grantedPurchases, value => grantedPurchases = value),
     ];
 
     void SelectLoadedVehicle(string vehicleID)

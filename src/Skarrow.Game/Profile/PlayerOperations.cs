@@ -31,6 +31,7 @@ public sealed partial class PlayerOperations : Component
     public List<int> claimedPremiumBattlePassLevels = [];
 
     public List<string> usedCouponCodes = [];
+    public List<long> grantedPurchases = [];
 
     // Set by the server's operator; the game only reads them.
     public bool isPlayerAdmin;
@@ -93,6 +94,7 @@ public sealed partial class PlayerOperations : Component
         claimedFreeBattlePassLevels = [];
         claimedPremiumBattlePassLevels = [];
         usedCouponCodes = [];
+        grantedPurchases = [];
         ResetVehicles();
         ResetTasks();
         ResetSideRecords();

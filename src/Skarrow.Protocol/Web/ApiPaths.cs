@@ -10,6 +10,10 @@ public static class ApiPaths
     public const string Name = "/api/name";
     public const string RemoteValues = "/api/remote-values";
     public const string RelayTicket = "/api/relay-ticket";
+    public const string Store = "/api/store";
+    public const string Buy = "/api/store/buy";
+    public const string VerifyReceipt = "/api/store/verify";
+    public const string FinishPurchase = "/api/store/finish";
 
     public static string Load(string playerId) => $"/api/players/{playerId}/load";
 

@@ -35,6 +35,13 @@ public sealed class Database : IDisposable
             key TEXT NOT NULL,
             value TEXT NOT NULL,
             PRIMARY KEY (player, key)) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS purchases (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            player TEXT NOT NULL REFERENCES players,
+            product TEXT NOT NULL,
+            receipt TEXT NOT NULL,
+            delivered INTEGER NOT NULL DEFAULT 0);
+        CREATE INDEX IF NOT EXISTS purchases_by_player ON purchases (player);
         COMMIT;
         """;
 

@@ -47,8 +47,8 @@ public sealed class GarageJourney : IJourney
         player.Expect(
             "no sale",
             !Record.purchasedVehicleIDs.Contains(DirtBike) && Record.money == PlayerOperations.StartingMoney);
-        if (!player.CanClick("BuyWithMoney"))
-            player.Tap(Key.Escape);
+        player.Expect("the money panel", player.CanClick("money_5k", within: "MoneyPanel"));
+        player.Tap(Key.Escape);
     }
 
     static void Shop(Player player)

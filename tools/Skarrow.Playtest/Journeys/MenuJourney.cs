@@ -8,8 +8,8 @@ namespace Skarrow.Playtest.Journeys;
 /// <summary>Every panel and popup of the menu, a claimed task, the settings, and other shapes of window.</summary>
 public sealed class MenuJourney : IJourney
 {
-    static readonly string[] Popups = ["Profile", "Tasks", "Daily", "Spin", "Social", "Settings"];
-    static readonly string[] Panels = ["Garage", "Pass", "Play"];
+    static readonly string[] Popups = ["Profile", "Tasks", "Daily", "Spin", "Social", "Offers", "VIP", "Settings"];
+    static readonly string[] Panels = ["Garage", "Store", "Pass", "Play"];
 
     public void Play(Stage stage)
     {

@@ -88,7 +88,7 @@ public sealed class RewardsJourney : IJourney
         player.Expect("two tickets", Record.GetTicketCount() == 2);
         player.Expect("a locked premium track", !player.CanClick("Premium"));
 
-        Record.isBattlePassPremium = true;
+        player.Buy("BuyPass");
         player.Click("Premium", within: "Tier10");
         player.Wait(0.5f);
         player.Picture("pass-premium");

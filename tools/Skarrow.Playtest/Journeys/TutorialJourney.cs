@@ -17,6 +17,8 @@ public sealed class TutorialJourney : IJourney
         player.Wait(0.5f);
         player.Picture("offer");
         player.Tap(Key.Escape);
+        player.WaitForText("WAIT!");
+        player.Tap(Key.Escape);
         player.WaitForText("Enjoying Skarrow?");
         player.Wait(0.5f);
         player.Picture("rating");

@@ -1,3 +1,4 @@
+using Skarrow.Game.Content.Screens.Store;
 using Skarrow.Game.Content.Screens;
 using Skarrow.Game.Content.Screens.MainMenu;
 using Skarrow.Game.Content.Screens.MainMenu.Rewards;
@@ -27,7 +28,11 @@ static class MenuScene
         remote.zureZareExpirationDateText = pass.Expiry;
         RewardScreens.AddTo(menu);
 
-        GarageScreen.Build(menu, showroom, home.Garage);
+        var store = StoreScreen.Build(menu, home, pass.BuyButton);
+        var coupons = CouponPopup.AddTo(menu);
+        remote.CouponFetched += (code, value) => (coupons.remoteCouponCode, coupons.remoteCouponValue) = (code, value);
+
+        GarageScreen.Build(menu, showroom, home.Garage, store);
         menu.Fill(
             menu.Multiplayer, "Multiplayer", MultiplayerPanel.Build(menu.Bootstrap, menu.Panels.MultiplayerFastJoin));
 

@@ -1,3 +1,4 @@
+using Skarrow.Game.Content.Screens.Store;
 using Skarrow.Engine.Physics;
 using Skarrow.Engine.Rendering;
 using Skarrow.Game.Content.Models.Bikes;
@@ -67,12 +68,10 @@ static class TutorialSet
         infoText = screen.Info,
         nextButton = screen.Next,
         tutorialEndImage = screen.EndImage,
-        offerPopup = Offer(),
+        offerPopup = StarterOfferPanel.Build(),
         cameraSwitchButton = ride.CameraButton,
         speedometerUI = ride.Speedometer.Root,
     };
-
-    static Node Offer() => new Engine.Ui.Canvas("Offer", 100).Hidden().Holding(Screens.Kit.Modal(Screens.Kit.Popup("Offer", Screens.Icons.Offer, 400, () => TutorialManager.Instance!.ShowRatePopup())));
 
     /// <summary>From high over the far stands, past the big ramp and the kickers, down to behind the rider.</summary>
     static DollyCart OpeningFlight() => Cart(

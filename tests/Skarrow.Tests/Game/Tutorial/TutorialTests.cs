@@ -23,12 +23,36 @@ public sealed class TutorialTests
         learner.TakeTheLessons();
         learner.SmashTheProps();
         player.Click("Close");
+        player.Click("No, thanks");
         player.Click("Rate 5");
         player.ReachMenu();
 
         Assert.True(TutorialManager.IsCompleted);
         Assert.Equal(2000, PlayerOperations.Instance.money);
         AssertOrdinaryRide(player);
+    }
+
+    [Fact]
+    public void The_offer_bought_at_its_end_is_delivered_in_the_menu_once()
+    {
+        using var stage = new Stage();
+        var player = stage.StartFirstTime();
+        var learner = new Learner(player, usesKeyboard: true);
+        learner.WatchTheOpening();
+        learner.TakeTheLessons();
+        learner.SmashTheProps();
+
+        player.WaitForText("$12.99");
+        player.Pay("BuyStarter");
+        player.Click("Later");
+        player.ReachMenu().WaitFor("the grants", () => PlayerOperations.Instance.isStarterOfferUsed);
+        player.Restart();
+        player.ReachMenu().Click("Store");
+        player.WaitForText("$0.99");
+
+        Assert.True(PlayerOperations.Instance is { vipLevel: 2, isBattlePassPremium: true });
+        Assert.Contains("kasawakie_2h", PlayerOperations.Instance.purchasedVehicleIDs);
+        Assert.Equal(2000 + 62_500, PlayerOperations.Instance.money);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Skarrow.Game.Garage.Store;
 using Skarrow.Engine.Ui;
 using Skarrow.Game.Content.Scenes;
 using Skarrow.Game.Content.Vehicles;
@@ -13,7 +14,7 @@ namespace Skarrow.Game.Content.Screens.MainMenu;
 /// </summary>
 static class GarageScreen
 {
-    public static void Build(MenuFrame menu, Showroom showroom, Button opener)
+    public static void Build(MenuFrame menu, Showroom showroom, Button opener, BillingServiceManager store)
     {
         var details = Card(
             Row(
@@ -40,6 +41,7 @@ static class GarageScreen
         var garage = new GarageManager
         {
             allVehicles = VehicleCatalogue.Shared,
+            billingServiceManager = store,
             pushPanel = menu.Opens(menu.Garage),
             showWayToGet = vehicle => ShowWayToGet(menu, vehicle),
             vehiclePreviewSpawnPoint = showroom.Stand,
@@ -84,6 +86,7 @@ static class GarageScreen
         menu.Fill(menu.Garage, "Garage", body.Spaced(8), hidesShowroom: false);
 
         opener.Action = () => garage.OpenGarageWithVehicleID(PlayerOperations.Instance.currentVehicleID);
+        store.Changed += garage.UpdateGarageVisuals;
         showroom.Attach(garage);
         menu.Garage.Attach(
             new ShowroomView { garageManager = garage, cameraController = showroom.Camera, isGarage = true });

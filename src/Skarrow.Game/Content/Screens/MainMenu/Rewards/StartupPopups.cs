@@ -23,11 +23,9 @@ static class StartupPopups
             popupDataList =
             [
                 new("DailyRewards", calendar, () => DailyRewardsManager.Instance!.availableDays.Count > 0),
-                new("SubTypes", Add(layer, "VipPromotion", Vip),
-                    () => menu.Popups.subscriptionTypesObject is not null),
+                new("SubTypes", Add(layer, "VipPromotion", Vip)),
                 new("SpinPromotion", Add(layer, "SpinPromotion", Spin)),
-                new("BundlePromotion", Add(layer, "BundlePromotion", Bundle),
-                    () => menu.Popups.offersObject is not null),
+                new("BundlePromotion", Add(layer, "BundlePromotion", Bundle)),
             ],
             popupBackground = backdrop,
             isMenuInView = () => Player is { IsStartingUp: false, IsDataLoaded: true }

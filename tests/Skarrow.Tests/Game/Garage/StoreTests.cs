@@ -1,0 +1,105 @@
+using Skarrow.Game.Garage.Store;
+using Skarrow.Game.Platform.Advertising;
+using Skarrow.Game.Platform.Online;
+using Skarrow.Game.Platform.Purchasing;
+using Skarrow.Playtest.Driving;
+using Skarrow.Protocol.Web;
+
+namespace Skarrow.Tests.Game.Garage;
+
+public sealed class StoreTests : OnlineGame
+{
+    public StoreTests()
+    {
+        Start();
+        AwaitStore();
+    }
+
+    [Theory]
+    [InlineData("money_15k", 15_000, 0, null, false, true)]
+    [InlineData("money_200k", 200_000, 0, null, false, true)]
+    [InlineData("vip_tier1", 0, 1, null, false, true)]
+    [InlineData("vip_tier2", 0, 2, null, false, false)]
+    [InlineData("remove_ads", 0, 0, null, false, false)]
+    [InlineData("kasawakie_2h", 0, 0, "kasawakie_2h", false, true)]
+    [InlineData("rsx_hayabusan", 0, 0, "rsx_hayabusan", false, true)]
+    [InlineData("ducato_diaveles", 0, 0, "ducato_diaveles", false, true)]
+    [InlineData("battlepass_2024_1", 0, 0, null, true, true)]
+    [InlineData("h2r_vip2", 0, 2, "kasawakie_2h", false, false)]
+    [InlineData("starter_offer", 62_500, 2, "kasawakie_2h", true, false)]
+    public void A_product_gives_what_it_promises(string id, float money, int vip, string? bike, bool pass, bool ads)
+    {
+        Buy(id);
+
+        Assert.Equal(
+            (2000 + money, vip, bike, pass, ads),
+            (Record.money, Record.vipLevel, Record.purchasedVehicleIDs.Find(owned => owned != "ktn_duke"),
+                Record.isBattlePassPremium, Ads.Service.CanShowAds));
+        Assert.Empty(Errors);
+    }
+
+    [Theory]
+    [InlineData("/save")]
+    [InlineData(ApiPaths.FinishPurchase)]
+    public void An_interrupted_purchase_is_delivered_exactly_once(string lostRequest)
+    {
+        Wire.Drops = lostRequest;
+        Buy("money_5k");
+        Player.Quit();
+        Wire.Drops = null;
+        Player.Launch();
+        AwaitStore();
+
+        Player.WaitFor("its end", () => Await(ServerClient.Current.CallAsync<StoreReply>(ApiPaths.Store)).Purchases is []);
+        Assert.Equal(7000, Record.money);
+    }
+
+    [Fact]
+    public void A_restore_never_lowers_the_vip_level()
+    {
+        Buy("vip_tier2");
+        Buy("vip_tier1");
+        Await(Find.First<BillingServiceManager>()!.RestorePurchases());
+
+        Assert.Equal(2, Record.vipLevel);
+    }
+
+    [Fact]
+    public void The_server_refuses_forged_receipts_unknown_products_and_a_second_copy()
+    {
+        var server = ServerClient.Current;
+        var bought = Await(server.CallAsync<Purchase>(ApiPaths.Buy, new BuyRequest("remove_ads")));
+
+        foreach (var forged in new ReceiptRequest[] { new("vip_tier2", bought.Receipt), new("remove_ads", "0") })
+            Assert.False(Await(server.CallAsync<ReceiptVerdict>(ApiPaths.VerifyReceipt, forged)).IsVerified);
+        foreach (string id in new[] { "remove_ads", "money_1k" })
+            Assert.Throws<BackendException>(() => Await(server.CallAsync<Purchase>(ApiPaths.Buy, new BuyRequest(id))));
+    }
+
+    [Fact]
+    public void The_bundle_runs_for_a_day_and_returns_at_the_second_start_after_that()
+    {
+        bool IsOffered() => Find.First<OfferTimer>()!.offerPanel.Active;
+        foreach (var (hours, isOffered) in new[] { (23, true), (2, false), (0, true) })
+        {
+            Stage.Clock.Advance(TimeSpan.FromHours(hours));
+            Restart();
+            AwaitStore();
+            Assert.Equal(isOffered, IsOffered());
+        }
+        Stage.Clock.Advance(TimeSpan.FromHours(24));
+        Player.Wait(0.1f);
+        Assert.False(IsOffered());
+    }
+
+    void AwaitStore() => Player.ReachMenu().WaitFor("the catalogue", () => Billing.Instance.Products.Count > 0);
+
+    void Buy(string productId)
+    {
+        int before = Record.grantedPurchases.Count;
+        Billing.Instance.Buy(productId);
+        Player.Click("Buy");
+        Player.WaitFor("the grant", () => Record.grantedPurchases.Count > before);
+        Player.Wait(0.5f);
+    }
+}
