@@ -13,6 +13,4 @@ public static class Time
     public static float Now => (float)App.Current.Clock.Now;
 
     public static DateTime UtcNow => App.Current.WallClock.GetUtcNow().UtcDateTime;
-
-    public static DateTime LocalNow => App.Current.WallClock.GetLocalNow().DateTime;
 }

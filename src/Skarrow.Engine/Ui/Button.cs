@@ -48,8 +48,6 @@ public class Button(Action? action = null) : Panel
 
     public void AddListener(Action listener) => listeners += listener;
 
-    public void RemoveListener(Action listener) => listeners -= listener;
-
     public void ClearListeners() => listeners = null;
 
     /// <summary>Replaces all listeners with this one.</summary>

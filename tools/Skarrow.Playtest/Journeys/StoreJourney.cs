@@ -1,8 +1,8 @@
 using Skarrow.Engine.Input;
 using Skarrow.Game.Platform.Advertising;
 using Skarrow.Game.Profile;
-using Skarrow.Protocol.Web;
 using Skarrow.Playtest.Driving;
+using Skarrow.Protocol.Web;
 
 namespace Skarrow.Playtest.Journeys;
 

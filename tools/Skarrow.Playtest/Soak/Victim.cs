@@ -1,7 +1,9 @@
 using System.CommandLine;
+using Skarrow.Engine.Input;
 using Skarrow.Game.Garage;
 using Skarrow.Game.Profile;
 using Skarrow.Playtest.Driving;
+using Skarrow.Protocol.Web;
 using static Skarrow.Playtest.Soak.Testimony;
 
 namespace Skarrow.Playtest.Soak;
@@ -18,6 +20,7 @@ sealed class Victim(Player player)
     const int Rounds = 20;
 
     const int Wage = 250;
+    const int Pack = 5_000;
 
     static PlayerOperations Record => PlayerOperations.Instance;
 
@@ -57,6 +60,7 @@ sealed class Victim(Player player)
         {
             Earn(Wage);
             BuyABike();
+            BuyAPack();
         }
     }
 
@@ -81,6 +85,22 @@ sealed class Victim(Player player)
         player.Expect("the bike", Owns(bike));
         Save();
         Say(Claim.AtLeast, nameof(Bikes), Bikes);
+        player.Click("Back");
+    }
+
+    // The payment is the promise: its money is due from here on, whether or not the game lives to save it.
+    void BuyAPack()
+    {
+        long due = Worth + Pack;
+        player.Click("Store");
+        player.Click(ProductIds.Money(Pack));
+        player.PointAt("Buy");
+        Say(Claim.AtMost, nameof(Worth), due);
+        player.Hold(Key.Pointer, Clock.StepSeconds);
+        player.Stage.Frame();
+        Say(Claim.AtLeast, nameof(Worth), due);
+        player.WaitFor("the pack's money", () => Worth == due);
+        Save();
         player.Click("Back");
     }
 

@@ -1,7 +1,7 @@
-using Skarrow.Game.Content.Screens.Store;
 using Skarrow.Game.Content.Screens;
 using Skarrow.Game.Content.Screens.MainMenu;
 using Skarrow.Game.Content.Screens.MainMenu.Rewards;
+using Skarrow.Game.Content.Screens.Store;
 using Skarrow.Game.Garage.Advertising;
 using Skarrow.Game.Tutorial;
 

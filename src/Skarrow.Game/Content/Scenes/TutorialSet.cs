@@ -1,10 +1,10 @@
-using Skarrow.Game.Content.Screens.Store;
 using Skarrow.Engine.Physics;
 using Skarrow.Engine.Rendering;
 using Skarrow.Game.Content.Models.Bikes;
 using Skarrow.Game.Content.Models.Props;
 using Skarrow.Game.Content.Models.Stadium;
 using Skarrow.Game.Content.Screens.Ride;
+using Skarrow.Game.Content.Screens.Store;
 using Skarrow.Game.Content.Screens.Tutorial;
 using Skarrow.Game.Riding;
 using Skarrow.Game.Tutorial;

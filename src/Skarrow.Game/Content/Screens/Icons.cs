@@ -20,7 +20,6 @@ public static class Icons
     public static readonly IconSprite ChevronDown = new(0xF0140);
     public static readonly IconSprite ChevronLeft = new(0xF0141);
     public static readonly IconSprite ChevronRight = new(0xF0142);
-    public static readonly IconSprite ChevronUp = new(0xF0143);
     public static readonly IconSprite City = new(0xF0A36);
     public static readonly IconSprite Close = new(0xF0156);
     public static readonly IconSprite Cog = new(0xF0493);
@@ -44,7 +43,6 @@ public static class Icons
     public static readonly IconSprite Lock = new(0xF033E);
     public static readonly IconSprite Magnify = new(0xF034B);
     public static readonly IconSprite Menu = new(0xF035C);
-    public static readonly IconSprite Minus = new(0xF0374);
     public static readonly IconSprite Monitor = new(0xF0379);
     public static readonly IconSprite Music = new(0xF0387);
     public static readonly IconSprite Navigation = new(0xF0390);

@@ -74,7 +74,6 @@ public static class Theme
     public static readonly BoxStyle Buy = Slab(Color.Hex(0x3CC964), Color.Hex(0x178C42));
     public static readonly BoxStyle Vip = Slab(Color.Hex(0xFFDB6B), Color.Hex(0xE5A012));
     public static readonly BoxStyle Video = Slab(Color.Hex(0x3FA2F5), Color.Hex(0x1F62CC));
-    public static readonly BoxStyle Danger = Slab(Color.Hex(0xEE554D), Color.Hex(0xB52730));
 
     /// <summary>A raised tile that glows in a colour from the top.</summary>
     public static BoxStyle Tile(Color color) => Raised with

@@ -1,11 +1,9 @@
 using Skarrow.Game.Missions.Tasks;
 using Skarrow.Game.Missions.Tickets;
-using Skarrow.Game.Platform.Sheets;
-using Skarrow.Game.Platform.Advertising;
-using Skarrow.Engine.Ui;
 using Skarrow.Game.Platform;
+using Skarrow.Game.Platform.Advertising;
 using Skarrow.Game.Platform.Purchasing;
-using Skarrow.Game.Profile;
+using Skarrow.Game.Platform.Sheets;
 using Skarrow.Protocol.Web;
 
 namespace Skarrow.Game.Garage.Store;

@@ -1,6 +1,5 @@
-using Skarrow.Game.Platform.Advertising;
 using Skarrow.Engine.Ui;
-using Skarrow.Game.Platform;
+using Skarrow.Game.Platform.Advertising;
 using Skarrow.Game.Platform.Purchasing;
 using Skarrow.Game.Profile;
 using Skarrow.Protocol.Web;

@@ -1,8 +1,6 @@
 using Skarrow.Engine.Ui;
 using Skarrow.Game.Platform;
-using Skarrow.Game.Platform.Purchasing;
 using Skarrow.Game.Profile;
-using Skarrow.Protocol.Web;
 
 namespace Skarrow.Game.Garage.Store;
 

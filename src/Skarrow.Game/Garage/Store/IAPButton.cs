@@ -1,5 +1,4 @@
 using Skarrow.Engine.Ui;
-using Skarrow.Game.Platform;
 using Skarrow.Game.Platform.Purchasing;
 using Skarrow.Game.Profile;
 using Skarrow.Protocol.Web;

@@ -1,9 +1,9 @@
-using Skarrow.Game.Platform.Sheets;
-using Skarrow.Game.Tutorial;
 using Skarrow.Engine.Ui;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Platform.Purchasing;
+using Skarrow.Game.Platform.Sheets;
 using Skarrow.Game.Profile;
+using Skarrow.Game.Tutorial;
 using Skarrow.Protocol.Web;
 
 namespace Skarrow.Game.Garage.Store;

@@ -29,9 +29,9 @@ sealed class HelicopterModel : Node
             .Holding(Spinning(1900)).LocalPosition = new Vector3(-0.28f, 1.05f, -6.5f);
 
         Searchlight = new Node("Searchlight").With(
-            new Light { Color = Color.Hex(0xe8f0ff), Intensity = 5, Range = LampRange, SpotAngle = 12 },
+            new Light { Color = Color.Hex(0xe8f0ff), Intensity = 2, Range = LampRange, SpotAngle = 12 },
             new SquareLight(blackSize: 0.15f),
-            new MeshRenderer(Beam, Surface.Additive) { CastsShadow = false },
+            new MeshRenderer(Beam, Surface.Additive) { CastsShadow = false, Tint = Color.White.WithAlpha(0.5f) },
             new Glow(new Halo(Vector3.UnitZ * 0.4f, 1.3f, Color.Hex(0xe8f0ff))));
         Gimbal = Add(new Node("Gimbal").At(new Vector3(0, -1.15f, 1.5f))).Holding(Searchlight, BlueLight, RedLight);
     }

@@ -1,9 +1,9 @@
-using Skarrow.Game.Garage.Store;
 using Skarrow.Engine.Ui;
 using Skarrow.Game.Content.Scenes;
 using Skarrow.Game.Content.Vehicles;
 using Skarrow.Game.Frontend;
 using Skarrow.Game.Garage;
+using Skarrow.Game.Garage.Store;
 using Skarrow.Game.Profile;
 using static Skarrow.Game.Content.Screens.Kit;
 

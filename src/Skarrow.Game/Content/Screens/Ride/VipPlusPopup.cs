@@ -1,5 +1,5 @@
-using Skarrow.Game.Garage.Store;
 using Skarrow.Engine.Ui;
+using Skarrow.Game.Garage.Store;
 using static Skarrow.Game.Content.Screens.Kit;
 
 namespace Skarrow.Game.Content.Screens.Ride;

@@ -1,10 +1,5 @@
 using Skarrow.Engine.Ui;
-using Skarrow.Game.Content.Screens.MainMenu;
 using Skarrow.Game.Content.Screens.MainMenu.Rewards;
-using Skarrow.Game.Frontend;
-using Skarrow.Game.Garage.Advertising;
-using Skarrow.Game.Garage.Store;
-using Skarrow.Game.Platform.Purchasing;
 using Skarrow.Protocol.Web;
 using static Skarrow.Game.Content.Screens.Kit;
 
