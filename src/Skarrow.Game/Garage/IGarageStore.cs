@@ -3,7 +3,7 @@ namespace Skarrow.Game.Garage;
 /// <summary>What the garage asks of the store.</summary>
 public interface IGarageStore
 {
-    /// <summary>Offers money and coin packs to a player who has too little.</summary>
+    /// <summary>Offers money packs to a player who has too little.</summary>
     void ShowMoneyBuyPanel();
 
     /// <summary>The product's price as the store words it, or null while it has no such product.</summary>

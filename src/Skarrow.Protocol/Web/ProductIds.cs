@@ -10,5 +10,8 @@ public static class ProductIds
     public static IReadOnlyDictionary<string, int> MoneyPacks { get; } =
         ((int[])[5_000, 10_000, 15_000, 20_000, 50_000, 100_000, 200_000]).ToDictionary(Money);
 
+    public static IEnumerable<string> All =>
+        [.. MoneyPacks.Keys, Vip, VipPlus, RemoveAds, Kasawakie2H, Hayabusan, Diaveles, Pass, Bundle, StarterOffer];
+
     public static string Money(int amount) => $"money_{amount / 1000}k";
 }

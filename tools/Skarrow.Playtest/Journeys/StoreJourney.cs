@@ -37,6 +37,7 @@ public sealed class StoreJourney : IJourney
         second.Click("Store");
         second.Click("Restore");
         second.WaitForText("Your purchases are restored.");
+        second.Wait(0.5f);
         second.Picture("restored");
         second.Expect("VIP plus, and nothing paid twice", Record.vipLevel == 2 && Record.money == money);
     }

@@ -1,4 +1,5 @@
 using Skarrow.Engine.Ui;
+using Skarrow.Game.Platform;
 using Skarrow.Game.Platform.Advertising;
 using Skarrow.Game.Platform.Purchasing;
 using Skarrow.Game.Profile;
@@ -74,6 +75,20 @@ public sealed partial class BillingServiceManager : Component, IGarageStore
         CheckStarterOfferAndRewardPlayer();
         InitializeMoneyBuyPanel();
         RefreshStoreUI();
+        ReportInvalidProducts();
+    }
+
+    static void ReportInvalidProducts()
+    {
+        string[] invalid = [.. ProductIds.All.Where(id => Billing.Find(id) is null)];
+        Log.Info($"Total invalid products: {invalid.Length}");
+        if (invalid.Length > 0)
+            Log.Info("Here are the invalid product ids:");
+        foreach (var (index, id) in invalid.Index())
+        {
+            Log.Info($"[{index}]: {id}");
+            DesignAnalytics.Error(Severity.Critical, $"Invalid Product ID: {id}");
+        }
     }
 
     void RefreshStoreUI()
@@ -123,7 +138,8 @@ public sealed partial class BillingServiceManager : Component, IGarageStore
     {
         var (hasVip, hasPlus) = (IsOwned(ProductIds.Vip), IsOwned(ProductIds.VipPlus));
         (buyVip1Button.Interactable, buyVip2Button.Interactable) = (!hasVip, !hasPlus);
-        Caption(buyVip1Button, hasPlus ? "Cannot be purchased" : hasVip ? "Current" : PriceTextOf(ProductIds.Vip) ?? "");
+        string vipCaption = hasVip ? "Current" : PriceTextOf(ProductIds.Vip) ?? "";
+        Caption(buyVip1Button, hasPlus ? "Cannot be purchased" : vipCaption);
         Caption(buyVip2Button, hasPlus ? "Current" : PriceTextOf(ProductIds.VipPlus) ?? "");
     }
 }

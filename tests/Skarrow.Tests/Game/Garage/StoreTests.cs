@@ -1,3 +1,6 @@
+using System.Globalization;
+using Skarrow.Game.Frontend;
+using Skarrow.Game.Garage.Advertising;
 using Skarrow.Game.Garage.Store;
 using Skarrow.Game.Platform.Advertising;
 using Skarrow.Game.Platform.Online;
@@ -50,8 +53,67 @@ public sealed class StoreTests : OnlineGame
         Player.Launch();
         AwaitStore();
 
-        Player.WaitFor("its end", () => Await(ServerClient.Current.CallAsync<StoreReply>(ApiPaths.Store)).Purchases is []);
+        Player.WaitFor(
+            "the purchase to be finished",
+            () => Await(ServerClient.Current.CallAsync<StoreReply>(ApiPaths.Store)).Purchases is []);
         Assert.Equal(7000, Record.money);
+    }
+
+    [Fact]
+    public void A_paid_purchase_waits_for_its_verdict_and_for_the_loaded_record()
+    {
+        Wire.Drops = ApiPaths.VerifyReceipt;
+        Billing.Instance.Buy("starter_offer");
+        Player.Click("Buy");
+        Player.WaitForText("Purchase not completed");
+        Assert.Equal((2000, 0), (Record.money, Record.vipLevel));
+
+        Wire.Drops = "/load";
+        Restart();
+        Await(Billing.Instance.Initialize());
+        Assert.Equal((2000, 0), (Record.money, Record.vipLevel));
+
+        Wire.Drops = null;
+        Record.TryAgain();
+        Player.WaitFor("the grants", () => Record.isStarterOfferUsed);
+        Assert.Equal((64_500, 2), (Record.money, Record.vipLevel));
+    }
+
+    [Fact]
+    public void Vip_plus_bought_on_a_ride_ends_the_ads_at_once_and_is_finished_in_the_menu()
+    {
+        Player.StartRide("Stunt");
+        Find.First<InGameAds>()!.vip2Popup.Active = true;
+        Player.Pay("BuyVipPlus");
+        Player.WaitFor("VIP plus", () => Record.vipLevel == 2);
+        Assert.False(Ads.Service.CanShowAds || Player.Sees("Tired of ads?"));
+
+        Player.LeaveRide();
+        Player.WaitFor("the delivery", () => Record.grantedPurchases.Count == 1);
+    }
+
+    [Fact]
+    public void A_coupon_pays_once_whatever_the_language_and_an_empty_one_never()
+    {
+        var coupons = Find.First<PopupManager>()!.couponObject!.AllBelow<CouponManager>().Single();
+        Player.WaitFor("the remote code", () => coupons.remoteCouponCode != "");
+        void Apply(string code)
+        {
+            coupons.couponText.Text = code;
+            coupons.ApplyCoupon();
+        }
+
+        var dotted = CultureInfo.GetCultureInfo("tr-TR");
+        foreach (var culture in new[] { dotted, CultureInfo.CurrentCulture })
+        {
+            CultureInfo.CurrentCulture = culture;
+            Array.ForEach(["rider", "welcome", " moto"], Apply);
+        }
+        coupons.remoteCouponCode = "";
+        Apply("");
+
+        Assert.Equal(["RIDER", "WELCOME"], Record.usedCouponCodes);
+        Assert.Equal(5000, Record.money);
     }
 
     [Fact]

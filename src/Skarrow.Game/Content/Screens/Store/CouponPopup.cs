@@ -18,7 +18,9 @@ static class CouponPopup
             "Coupon", Icons.Gift, 560, close,
             Icon(Art.Money, 96),
             coupons.infoText,
-            Row(coupons.couponText.Growing(), PrimaryButton("Apply", coupons.ApplyCoupon).OnKeys(Engine.Input.Key.Return)))
+            Row(
+                coupons.couponText.Growing(),
+                PrimaryButton("Apply", coupons.ApplyCoupon).OnKeys(Engine.Input.Key.Return)))
             .With(coupons));
         return coupons;
     }

@@ -11,18 +11,21 @@ sealed class OffersPopup
 {
     public OffersPopup(MenuFrame menu)
     {
+        RegisterArt(ShopItemType.Money, Art.Money, ProductIds.Money(BillingServiceManager.StarterOfferMoney));
+        RegisterArt(ShopItemType.Bundle, Icons.Crown, ProductIds.Kasawakie2H);
+        RegisterArt(ShopItemType.Motorcycle, Icons.Helmet, ProductIds.Kasawakie2H);
         var starterPanel = menu.Root.Add(StarterOfferPanel.Build());
         Starter = Offer(
-            Chip("ONE TIME", Theme.Gold), ProductIds.Money(BillingServiceManager.StarterOfferMoney), "Starter offer",
+            Chip("ONE TIME", Theme.Gold), ShopItemType.Money, Theme.Green, "Starter offer",
             "Money, VIP plus, the premium pass and the Kasawakie 2H.",
             TextButton(Theme.Primary, StarterPrice, () => starterPanel.Active = true, Icons.Gift).Named("SeeStarter"));
         var bundle = Offer(
-            Figure(Icons.Timer, Counter("").As(out var countdown), Theme.Red), ProductIds.Kasawakie2H,
+            Figure(Icons.Timer, Counter("").As(out var countdown), Theme.Red), ShopItemType.Bundle, Theme.Violet,
             "Superbike bundle", "The Kasawakie 2H together with VIP plus.",
             TextButton(Theme.Buy, BundlePrice, StoreScreen.Buys(ProductIds.Bundle))
                 .Holding(ProductArt.Struck(BundleOldPrice)).Named("BuyBundle"));
         Bike = Offer(
-            Chip("STORE ONLY", Theme.Accent), ProductIds.Kasawakie2H, "Kasawakie 2H",
+            Chip("STORE ONLY", Theme.Accent), ShopItemType.Motorcycle, Theme.Accent, "Kasawakie 2H",
             "The winged superbike, by itself.", BuyBike);
         menu.Root.Add(new Node("Offer timer").With(new OfferTimer { offerTimerText = countdown, offerPanel = bundle }));
         menu.Popups.offersObject = menu.AddPopup("OffersPopup", close => Popup(
@@ -41,10 +44,25 @@ sealed class OffersPopup
     public Label BundleOldPrice { get; } = Strong("", 16);
     public Button BuyBike { get; } = BuyButton("Buy", StoreScreen.Buys(ProductIds.Kasawakie2H)).Named("BuyBike");
 
-    static Panel Offer(Widget flag, string pictured, string title, string text, Button button) => Column(
-        Row(flag).Justified(Align.Center).Tall(30),
-        ProductArt.Of(pictured).Growing(),
-        Title(title, 26).Centered(),
-        Paragraph(text, 17).Tall(48),
-        button).Styled(Theme.Tile(ProductArt.ColorOf(pictured))).Padded(18, 16).Sized(298, 400);
+    static void RegisterArt(ShopItemType type, Sprite icon, string pictured)
+    {
+        StaticImageManager.Register($"{type}", icon);
+        StaticImageManager.Register(UIShop.MainImageName($"{type}", ShopItemLevel.High), ProductArt.SpriteOf(pictured));
+    }
+
+    static Panel Offer(Widget flag, ShopItemType type, Color color, string title, string text, Button button) => Column(
+            Row(Icon(null, 28).As(out var left), Spacer(), flag, Spacer(), Icon(null, 28).As(out var right)).Tall(30),
+            Stack(Halo(color.WithAlpha(0.45f)), Picture(null).As(out var picture)).Growing(),
+            Title(title, 26).Centered(),
+            Paragraph(text, 17).Tall(48),
+            button)
+        .Styled(Theme.Tile(color)).Padded(18, 16).Sized(298, 400)
+        .With(new UIShop
+        {
+            shopItemType = type,
+            shopItemLevel = ShopItemLevel.High,
+            shopItemMainImage = picture,
+            shopItemIcon1 = left,
+            shopItemIcon2 = right,
+        });
 }

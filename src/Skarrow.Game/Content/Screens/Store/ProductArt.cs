@@ -14,6 +14,9 @@ static class ProductArt
     static readonly Vector2[] Pile =
         [new(0, 26), new(-38, 30), new(38, 30), new(-20, 4), new(20, 4), new(0, -20), new(0, -42)];
 
+    static readonly Vector2 PileSize = new(142, 126);
+    static readonly Drawing[] Piles = [.. Enumerable.Range(1, Pile.Length).Select(DrawPile)];
+
     public static Color ColorOf(string id) => id switch
     {
         ProductIds.Vip => Theme.Gold,
@@ -33,6 +36,11 @@ static class ProductArt
 
     public static Panel Of(string id) => Stack(Halo(ColorOf(id).WithAlpha(0.45f)), Subject(id));
 
+    /// <summary>The picture of a money pack or a motorcycle.</summary>
+    public static Sprite SpriteOf(string id) => ProductIds.MoneyPacks.TryGetValue(id, out int amount)
+        ? Piles[ProductIds.MoneyPacks.Values.Count(other => other < amount)]
+        : RewardArt.Bike(id)!;
+
     /// <summary>A price that no longer holds.</summary>
     public static Panel Struck(Label price) => Stack(
         price, new Panel(new BoxStyle(price.Color)).Tall(1.5f).Anchored(new Anchor(Align.Stretch, Align.Center)))
@@ -43,14 +51,18 @@ static class ProductArt
         ProductIds.Vip or ProductIds.VipPlus => Icon(Icons.Crown, 96, ColorOf(id)),
         ProductIds.RemoveAds => Icon(Icons.Shield, 90, ColorOf(id)),
         ProductIds.Pass => Icon(Icons.Trophy, 90, ColorOf(id)),
-        _ => ProductIds.MoneyPacks.TryGetValue(id, out int amount) ? Money(amount) : Picture(RewardArt.Bike(id)),
+        _ => Picture(SpriteOf(id)),
     };
 
-    static Panel Money(int amount)
+    static Drawing DrawPile(int count)
     {
-        int count = ProductIds.MoneyPacks.Values.Count(other => other <= amount);
-        var middle = Pile.Take(count).Aggregate(Vector2.Add) / count;
-        return Stack(Pile.Take(count).Select(place =>
-            Icon(Art.Money, 66).Floating(Anchor.Center, place.X - middle.X, place.Y - middle.Y)));
+        var places = Pile[..count];
+        var middle = (places.Aggregate(Vector2.Min) + places.Aggregate(Vector2.Max)) / 2;
+        var origin = (PileSize - new Vector2(Art.Money.Width, Art.Money.Height)) / 2 - middle;
+        return new Drawing(PileSize.X, PileSize.Y,
+        [
+            .. places.SelectMany(
+                place => Art.Money.Shapes.Select(shape => shape.Moved(origin.X + place.X, origin.Y + place.Y))),
+        ]);
     }
 }

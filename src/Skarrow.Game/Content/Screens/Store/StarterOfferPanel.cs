@@ -21,7 +21,7 @@ static class StarterOfferPanel
                     Tile(ProductIds.Pass, "Premium pass"),
                     Tile(ProductIds.RemoveAds, "No ads")).Spaced(10).Growing()).Spaced(10),
             Row(
-                Chip("HALF PRICE", Theme.Gold),
+                Chip("ONE TIME", Theme.Gold),
                 ProductArt.Struck(Heading("", 24).Tinted(Theme.Muted).As(out var normalPrice)),
                 TextButton(Theme.Buy, ButtonText("Buy", 28).As(out var price), StarterOfferButton.BuyStarterOffer)
                     .Sized(260, 58).Named("BuyStarter")).Spaced(22).Justified(Align.Center));

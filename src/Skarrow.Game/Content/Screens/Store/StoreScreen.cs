@@ -68,7 +68,7 @@ static class StoreScreen
             Theme.Tile(ProductArt.ColorOf(id)),
             null,
             Column(
-                Overline(ProductArt.KindOf(id)).Tinted(ProductArt.ColorOf(id)).Centered(),
+                Overline(ProductArt.KindOf(id)).Tinted(Color.White.WithAlpha(0.8f)).Centered(),
                 ProductArt.Of(id).Growing(),
                 Heading("", 17).Centered().As(out var name),
                 TextButton(Theme.Buy, ButtonText("").As(out var price))
