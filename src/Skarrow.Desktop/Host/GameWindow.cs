@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
+using Skarrow.Desktop.Graphics;
 using Skarrow.Desktop.Rendering;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -26,6 +27,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width = 1280, int height = 720, bool waitsForMonitor = true)
     {
+        NativeHeap.KeepCompact();
         StartVideo();
         window = SDL_CreateWindow(
             Title,

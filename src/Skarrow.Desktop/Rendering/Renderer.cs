@@ -35,8 +35,12 @@ sealed class Renderer : IDisposable
     public void Draw(App app)
     {
         using var scope = app.Enter();
-        if (drawnScene != app.Scenes.Active)
+        if (drawnScene is not null && drawnScene != app.Scenes.Active)
+        {
+            // Nothing is moving yet, so this is the moment to hand the garbage of the load back to the system.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             scene.ClearStage();
+        }
         drawnScene = app.Scenes.Active;
         studio.Work();
         Statistics.BeginFrame();

@@ -32,7 +32,7 @@ public sealed class RoomBenchmark : IBenchmark
         using var measured = new CancellationTokenSource();
         var circling = Task.Run(() => Circle(others, center, measured.Token));
         player.WaitFor("ten riders", () => Find.All<MotoController>().Count == SessionRules.LargestRoom);
-        double framesPerSecond = player.FramesPerSecond(quality: 0);
+        double framesPerSecond = player.FramesPerSecond(quality: 1);
         player.Expect("ten riders to the end", Find.All<MotoController>().Count == SessionRules.LargestRoom);
         measured.Cancel();
         circling.Wait();

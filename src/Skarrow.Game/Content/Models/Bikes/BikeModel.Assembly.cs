@@ -6,7 +6,7 @@ namespace Skarrow.Game.Content.Models.Bikes;
 
 public sealed partial class BikeModel
 {
-    const float FarDistance = 22;
+    const float FarDistance = 12;
 
     // The moving pieces stay a little longer than the body's near mesh, so that no gap shows at the change.
     const float PieceOverlap = 2;

@@ -8,7 +8,7 @@ namespace Skarrow.Game.Content.Models.Riders;
 /// <summary>A dressed skeleton, in three draws: the arms stay in view when first person hides head and body.</summary>
 public sealed class RiderModel : RiderSkeleton
 {
-    const float FarDistance = 18;
+    const float FarDistance = 9;
 
     public RiderModel(string name, Outfit outfit)
         : base(name)
