@@ -7,7 +7,7 @@ using Skarrow.Protocol.Sessions;
 namespace Skarrow.Game.Riding.Displays;
 
 /// <summary>Tells the other devices who rides this bike, and there shows the name and badge above it.</summary>
-public sealed class PlayerBadgeController : SessionComponent
+public sealed partial class PlayerBadgeController : SessionComponent
 {
     // Within these bounds the tag keeps its size on the screen: readable across a street, and no wall at arm's length.
     const float TrueSizeDistance = 15;
@@ -66,6 +66,7 @@ public sealed class PlayerBadgeController : SessionComponent
         var away = nameTag.Position - Camera.Main.Node.Position;
         nameTag.LocalScale = new Vector3(Math.Clamp(away.Length() / TrueSizeDistance, SmallestScale, LargestScale));
         badgeImage.Enclosing<WorldCanvas>()?.Rotation = Rotations.Euler(0, away.Heading, 0);
+        GiveWayToNearerNames();
     }
 
     void UpdatePlayerInfoUI()

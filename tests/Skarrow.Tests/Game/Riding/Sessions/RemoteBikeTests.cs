@@ -69,6 +69,18 @@ public sealed class RemoteBikeTests : IDisposable
     }
 
     [Fact]
+    public void Names_of_riders_side_by_side_give_way_to_the_nearer_one_and_every_other_name_still_shows()
+    {
+        var watcher = Join("Eve", x: 0, z: -20);
+        Device[] row = [Join("WildComet312", x: -4, z: 4), Join("BoldArrow218", x: 0, z: 5),
+            Join("StormRider232", x: 4, z: 6)];
+        network.Run(1);
+
+        float[] shown = [.. row.Select(rider => watcher.CopyOf<PlayerBadgeController>(rider)!.playerNameText.Opacity)];
+        Assert.Equal([1f, 0f, 1f], shown);
+    }
+
+    [Fact]
     public void A_prop_that_another_rider_breaks_bursts_here_too_but_pays_only_them()
     {
         Device[] devices = [Join("Ada", x: 0), Join("Bob", x: 50)];
