@@ -2,11 +2,8 @@ using Skarrow.Game.Platform;
 
 namespace Skarrow.Game.Rewards.Social;
 
-/// <summary>The links that pay nothing.</summary>
+/// <summary>A link that pays nothing: the page of the studio's bicycle game.</summary>
 public static class MediaLinks
 {
-    /// <summary>The page of the studio's bicycle game.</summary>
     public static void OpenPlgo() => Shell.OpenLink(Configuration.Current.Social.BicycleGame);
-
-    public static void OpenTikTok() => Shell.OpenLink(Configuration.Current.Social.GameTikTokTag);
 }

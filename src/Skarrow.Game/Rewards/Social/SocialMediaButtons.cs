@@ -7,7 +7,7 @@ namespace Skarrow.Game.Rewards.Social;
 /// <summary>Opens the studio's pages, and pays once for each.</summary>
 public sealed class SocialMediaButtons : Component
 {
-    const float RewardDelaySeconds = 2;
+    const float RewardDelaySeconds = 2, MarkersAfterStartSeconds = 2, MarkerAfterSaveSeconds = 1;
 
     public required IReadOnlyList<SocialPage> pages;
     public required Button websiteButton;
@@ -29,6 +29,9 @@ public sealed class SocialMediaButtons : Component
     }
 
     protected override void OnEnable() => CheckAndActivateSocialNotifications();
+
+    // The stored list of rewarded buttons may still be on its way when the popup first opens.
+    protected override void OnStart() => After(MarkersAfterStartSeconds, CheckAndActivateSocialNotifications);
 
     bool IsRewarded(SocialPage page) =>
         player.socialMediaRewardStatus.Contains(page.RewardKey) || Prefs.Plain.GetInt(page.RewardKey) == 1;
@@ -61,16 +64,17 @@ public sealed class SocialMediaButtons : Component
         Log.Info($"Player received {page.Reward} currency as reward.");
         player.socialMediaRewardStatus.Add(page.RewardKey);
         Log.Info($"Reward claimed for button: {page.RewardKey} and saved to player data.");
-        CheckAndActivateSocialNotifications();
         Rewarded?.Invoke(page);
 
         // The device's own mark waits for the cloud, or it could outlive money that was never saved.
-        if (!await player.SaveButtonClickStatus())
-            return;
+        if (await player.SaveButtonClickStatus())
+        {
+            Prefs.Plain.SetInt(page.RewardKey, 1);
+            Prefs.Plain.Flush();
+            Log.Info($"Click status stored locally for {page.RewardKey}.");
+        }
 
-        Prefs.Plain.SetInt(page.RewardKey, 1);
-        Prefs.Plain.Flush();
-        Log.Info($"Click status stored locally for {page.RewardKey}.");
+        After(MarkerAfterSaveSeconds, CheckAndActivateSocialNotifications);
     }
 
     void CheckAndActivateSocialNotifications()

@@ -32,7 +32,7 @@ static class SocialPopup
             Row(
                 SecondaryButton("Website", icon: Icons.Globe).Growing().As(out var website),
                 SecondaryButton("More from us", MediaLinks.OpenPlgo, Icons.Bicycle).Growing(),
-                SecondaryButton("#skarrow", MediaLinks.OpenTikTok, Icons.Music).Growing())
+                SecondaryButton("#skarrow", TikTokForward.OpenTikTok, Icons.Music).Growing())
                 .Padded(new Insets(6, 6, 6, 0)));
         popup.Attach(new SocialMediaButtons { pages = pages, websiteButton = website }).Rewarded +=
             page => menu.Burst(page.Button);
