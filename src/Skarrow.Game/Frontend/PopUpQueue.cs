@@ -1,5 +1,9 @@
 using Skarrow.Engine.Ui;
 using Skarrow.Game.Platform;
+using Skarrow.Game.Platform.Purchasing;
+using Skarrow.Game.Profile;
+using Skarrow.Game.Rewards.Calendar;
+using Skarrow.Protocol.Web;
 
 namespace Skarrow.Game.Frontend;
 
@@ -11,15 +15,13 @@ public sealed class PopUpQueue : Component
 {
     const int MaxActivePopups = 3;
     const float StartDelaySeconds = 1, GapSeconds = 0.25f;
+    const string SubscriptionsKey = "SubTypes", CalendarKey = "DailyRewards";
 
     public required IReadOnlyList<PopupData> initialPopupDataList, popupDataList;
     public required Button popupBackground;
 
     /// <summary>Nothing covers the menu for now. Until then, no popup is used up.</summary>
     public required Func<bool> isMenuInView;
-
-    /// <summary>A player who has bought VIP is shown no promotion at all.</summary>
-    public required Func<bool> ownsVipProduct;
 
     protected override void OnStart()
     {
@@ -28,6 +30,18 @@ public sealed class PopUpQueue : Component
     }
 
     static bool IsUntaken(PopupData popup) => Prefs.Plain.GetInt(popup.PopupKey) == 0;
+
+    /// <summary>A player who has bought either VIP is shown no promotion at all.</summary>
+    static bool OwnsVipProduct => Billing.Instance.IsPurchased(ProductIds.Vip)
+        || Billing.Instance.IsPurchased(ProductIds.VipPlus);
+
+    static bool IsPromotable(PopupData popup) => IsUntaken(popup) && !OwnsVipProduct && popup.PopupKey switch
+    {
+        // Any VIP, bought or come with an offer, has no use for the plans.
+        SubscriptionsKey => PlayerOperations.Instance.vipLevel <= 0,
+        CalendarKey => DailyRewardsManager.Instance?.availableDays.Count > 0,
+        _ => true,
+    };
 
     IEnumerable<Wait> ShowPopups()
     {
@@ -48,9 +62,7 @@ public sealed class PopUpQueue : Component
     /// <summary>All of them count as taken from now on, whether or not their turn comes.</summary>
     List<PopupData> TakePopups()
     {
-        var promotions = popupDataList
-            .Where(popup => IsUntaken(popup) && !ownsVipProduct() && popup.IsEligible?.Invoke() != false)
-            .OrderBy(_ => Chance.Value).Take(MaxActivePopups);
+        var promotions = popupDataList.Where(IsPromotable).OrderBy(_ => Chance.Value).Take(MaxActivePopups);
         List<PopupData> popupQueue = [.. initialPopupDataList.Where(IsUntaken), .. promotions];
         popupQueue.ForEach(popup => Prefs.Plain.SetInt(popup.PopupKey, 1));
         return popupQueue;
@@ -58,6 +70,5 @@ public sealed class PopUpQueue : Component
 
     /// <param name="PopupKey">The preference that marks it as taken.</param>
     /// <param name="PopupPrefab">The panel itself. Its close control only has to switch it off.</param>
-    /// <param name="IsEligible">A promotion's own condition, if it has one.</param>
-    public sealed record PopupData(string PopupKey, Node PopupPrefab, Func<bool>? IsEligible = null);
+    public sealed record PopupData(string PopupKey, Node PopupPrefab);
 }

@@ -67,8 +67,16 @@ public sealed class StarterOfferButton : Component
 
     void OnTransactionStateChange(Purchase purchase)
     {
-        if (purchase.ProductId != ProductIds.StarterOffer)
-            return;
+        // The test store sells under the game's own product ids.
+        Log.Info($"StarterOffer Product ID: {purchase.ProductId} Platform ID: {purchase.ProductId}");
+        if (purchase.ProductId == ProductIds.StarterOffer)
+            MarkRewardPending();
+        Log.Info($"Buy StarterOffer product with id:{purchase.ProductId} finished successfully.");
+    }
+
+    // The grants come at the store's next start, which may be after a restart: the flag goes to disk at once.
+    void MarkRewardPending()
+    {
         if (!PlayerOperations.Instance.isStarterOfferUsed)
         {
             Prefs.Secure.SetInt(BillingServiceManager.PendingRewardKey, 1);

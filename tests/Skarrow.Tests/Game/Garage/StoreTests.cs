@@ -117,6 +117,21 @@ public sealed class StoreTests : OnlineGame
     }
 
     [Fact]
+    public void Leaving_the_starter_offer_asks_again_with_twice_the_price_of_its_contents_crossed_out()
+    {
+        PopupManager.ShowPopup(PopupManager.PopupType.Offers);
+        Player.Click("SeeStarter");
+        Player.Click("Close");
+
+        // Bike 6.99, VIP plus 7.99, pass 4.99 and 50,000 money 5.99, twice over, against 12.99.
+        Player.WaitForText("75.0% OFF");
+        Assert.True(Player.Sees("$51.92") && Player.Sees("Current price: $12.99") && Player.Sees("saved: $38.93"));
+        Player.Click("No, thanks");
+        Player.WaitForText("Enjoying Skarrow?");
+        Assert.False(Player.CanClick("BuyStarter"));
+    }
+
+    [Fact]
     public void A_restore_never_lowers_the_vip_level()
     {
         Buy("vip_tier2");
@@ -151,6 +166,22 @@ public sealed class StoreTests : OnlineGame
         }
         Stage.Clock.Advance(TimeSpan.FromHours(24));
         Player.Wait(0.1f);
+        Assert.False(IsOffered());
+    }
+
+    [Fact]
+    public void The_bundle_is_not_offered_again_to_an_owner_of_vip_plus()
+    {
+        bool IsOffered() => Find.First<OfferTimer>()!.offerPanel.Active;
+        Assert.True(IsOffered());
+        Buy("vip_tier2");
+        Assert.False(IsOffered());
+
+        // Long past the offer's end, the second start would arm a new one.
+        Stage.Clock.Advance(TimeSpan.FromHours(48));
+        Restart();
+        Restart();
+        AwaitStore();
         Assert.False(IsOffered());
     }
 

@@ -1,6 +1,7 @@
 using Skarrow.Engine.Input;
 using Skarrow.Game.Frontend;
 using Skarrow.Game.Platform;
+using Skarrow.Game.Platform.Purchasing;
 using Skarrow.Game.Rewards.Pass;
 using Skarrow.Playtest.Driving;
 
@@ -67,6 +68,24 @@ public sealed class MenuRewardTests : OnlineGame
 
         Assert.NotEmpty(shown);
         Assert.DoesNotContain("Welcome", shown);
+    }
+
+    [Fact]
+    public void A_vip_is_not_shown_the_plans_and_a_buyer_of_either_plan_is_shown_no_promotion()
+    {
+        Greetings();
+        RestartWith("vipLevel", 1);
+        var shown = Greetings();
+        Assert.Contains("SpinPromotion", shown);
+        Assert.DoesNotContain("VipPromotion", shown);
+
+        Player.WaitFor("the catalogue", () => Billing.Instance.Products.Count > 0);
+        Billing.Instance.Buy("vip_tier1");
+        Player.Click("Buy");
+        Player.WaitFor("the grant", () => Record.grantedPurchases.Count > 0);
+        Restart();
+
+        Assert.Empty(Greetings());
     }
 
     List<string?> Greetings()

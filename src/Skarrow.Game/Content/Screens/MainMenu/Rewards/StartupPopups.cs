@@ -2,7 +2,6 @@ using Skarrow.Engine.Ui;
 using Skarrow.Game.Frontend;
 using Skarrow.Game.Garage;
 using Skarrow.Game.Profile;
-using Skarrow.Game.Rewards.Calendar;
 using Skarrow.Game.Tutorial;
 using static Skarrow.Game.Content.Screens.Kit;
 
@@ -22,7 +21,7 @@ static class StartupPopups
             initialPopupDataList = [new("Welcome", Add(layer, "Welcome", Welcome))],
             popupDataList =
             [
-                new("DailyRewards", calendar, () => DailyRewardsManager.Instance!.availableDays.Count > 0),
+                new("DailyRewards", calendar),
                 new("SubTypes", Add(layer, "VipPromotion", Vip)),
                 new("SpinPromotion", Add(layer, "SpinPromotion", Spin)),
                 new("BundlePromotion", Add(layer, "BundlePromotion", Bundle)),
@@ -30,7 +29,6 @@ static class StartupPopups
             popupBackground = backdrop,
             isMenuInView = () => Player is { IsStartingUp: false, IsDataLoaded: true }
                 && !TutorialStateManager.IsTutorialRunning && !menu.PopupBackdrop.Active,
-            ownsVipProduct = () => Player.vipLevel > 0,
         }));
     }
 
