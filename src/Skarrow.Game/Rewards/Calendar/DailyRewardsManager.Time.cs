@@ -21,6 +21,15 @@ public sealed partial class DailyRewardsManager
 
     bool IsTodayKnown => currentDateTime != default;
 
+    void LogNextRewardTime()
+    {
+        if (availableDays.Count == 0 && lastDailyCollectedTime != DateTime.MinValue)
+        {
+            Log.Info($"Last collected time: {lastDailyCollectedTime} "
+                + $"Next reward available time: {lastDailyCollectedTime.AddDays(1)}");
+        }
+    }
+
     /// <summary>Stands in when a fetch fails, so that blocking the request cannot bring a new day.</summary>
     static DateTime LastFetchTime
     {

@@ -48,6 +48,7 @@ public sealed partial class DailyRewardsManager : Component
 
         availableDays.Clear();
         SaveLocalDataToRemote();
+        LogNextRewardTime();
         Changed?.Invoke();
     }
 
@@ -74,6 +75,7 @@ public sealed partial class DailyRewardsManager : Component
             HasLoggedIn = true;
             LoadRemoteDataToLocal();
             CheckLogin();
+            LogNextRewardTime();
         }
 
         Changed?.Invoke();

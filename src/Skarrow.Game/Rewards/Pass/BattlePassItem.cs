@@ -28,11 +28,11 @@ public sealed class BattlePassItem
 
     List<int> ClaimedTiers => isPremium ? Player.claimedPremiumBattlePassLevels : Player.claimedFreeBattlePassLevels;
 
-    int Amount => int.Parse(rewardItem, CultureInfo.InvariantCulture);
+    float Amount => float.Parse(rewardItem, CultureInfo.InvariantCulture);
 
+    // Marked only once paid: a value that cannot be read must not cost the player the tier.
     internal void ClaimItem()
     {
-        ClaimedTiers.Add(itemTier);
         switch (rewardType)
         {
             case RewardType.Money:
@@ -45,8 +45,9 @@ public sealed class BattlePassItem
                 Player.AddVehicleToPurchaseList(rewardItem);
                 break;
             case RewardType.SpinTicket:
-                Player.AddTicket(Amount);
+                Player.AddTicket(int.Parse(rewardItem, CultureInfo.InvariantCulture));
                 break;
         }
+        ClaimedTiers.Add(itemTier);
     }
 }

@@ -3,6 +3,7 @@ using Skarrow.Game.Missions.Tasks;
 using Skarrow.Game.Missions.Tickets;
 using Skarrow.Game.Rewards.Calendar;
 using Skarrow.Playtest.Driving;
+using Skarrow.Protocol.Web;
 
 namespace Skarrow.Tests.Game.Rewards;
 
@@ -81,5 +82,24 @@ public sealed class CalendarTests : OnlineGame
 
         Assert.Equal([1], Calendar.claimedDays);
         Assert.Equal(3000, Record.money);
+    }
+
+    [Fact]
+    public void A_failed_fetch_is_shown_and_neither_brings_a_day_nor_costs_one()
+    {
+        Calendar.CollectRewards();
+        Stage.Clock.Advance(TimeSpan.FromDays(1));
+        Wire.Drops = ApiPaths.RemoteValues;
+        Restart();
+
+        Player.ReachMenu().Click("Daily");
+        Player.WaitForText("Error fetching remote config: RequestFailed");
+        Calendar.CollectRewards();
+        Assert.Equal(3000, Record.money);
+        Wire.Drops = null;
+        Restart();
+
+        Assert.Equal([2], Calendar.availableDays);
+        Assert.Equal([1], Calendar.claimedDays);
     }
 }
