@@ -23,6 +23,13 @@ public sealed partial class MotoStatus
     {
         if (!dislodged)
             return;
+        if (GameScenes.IsActive(GameScenes.Highway))
+        {
+            // There the fall has ended the run, and an ad would cover the panel that ends it.
+            Log.Info("Player revived without an ad, after the end of the run");
+            SetDislodged(false);
+            return;
+        }
         if (!Ads.IsInterstitialAllowed || PlayerOperations.Instance.vipLevel == VipPlusLevel)
         {
             Log.Info("Interstitial is not available");

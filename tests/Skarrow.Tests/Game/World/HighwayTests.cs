@@ -4,6 +4,7 @@ using Skarrow.Game.Content.Models.Highway;
 using Skarrow.Game.Missions.Tickets;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Profile;
+using Skarrow.Game.Riding;
 using Skarrow.Game.World.Chase;
 using Skarrow.Game.World.Roads;
 using Skarrow.Game.World.Traffic;
@@ -74,6 +75,29 @@ public sealed class HighwayTests
 
         Assert.Equal(left, MapTickets.Stored);
         Assert.False(Chase.isGameOver);
+    }
+
+    [Fact]
+    public void The_revive_after_a_fall_puts_no_ad_over_the_end_panel()
+    {
+        using var stage = new Stage();
+        var player = stage.Start().ReachMenu();
+        // So that this revive is the one that comes with an ad elsewhere.
+        int limit = Prefs.Secure.GetInt(MotoStatus.AdSkipLimitKey, 2);
+        Prefs.Secure.SetInt(MotoStatus.SkippedAdCountKey, limit);
+        var status = player.StartRide("Highway").Require<MotoStatus>();
+        player.Wait(1);
+        status.SetDislodged(true);
+        player.WaitForText("Busted!");
+
+        player.WaitFor("the countdown's revive", () => !status.dislodged, seconds: 6);
+        player.Wait(1);
+
+        Assert.True(Chase.isGameOver);
+        Assert.DoesNotContain(player.App.Ui.Screens, screen => screen.Name == "Ad");
+        Assert.True(player.CanClick("Restart") && player.CanClick("Score x2") && player.CanClick("Main menu"));
+        // Like any revive without an ad, it leaves the count for the next ride.
+        Assert.Equal(limit, Prefs.Secure.GetInt(MotoStatus.SkippedAdCountKey));
     }
 
     [Fact]
