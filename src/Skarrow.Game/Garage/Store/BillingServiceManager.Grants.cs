@@ -52,6 +52,7 @@ public sealed partial class BillingServiceManager
         if (!Player.grantedPurchases.Contains(purchase.Id))
         {
             Player.grantedPurchases.Add(purchase.Id);
+            Log.Info($"Product ID: {product.Id} Platform ID: {purchase.ProductId}");
             RewardPurchase(product.Id, isRestore: false);
             Report(product, purchase);
             Log.Info($"Buy product with id:{product.Id} finished successfully.");

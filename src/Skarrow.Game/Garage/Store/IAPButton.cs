@@ -15,13 +15,20 @@ public sealed class IAPButton : Component
     protected override void OnStart() =>
         priceText.Text = Billing.Instance.PriceTextOf(ProductIds.VipPlus) ?? priceText.Text;
 
-    protected override void OnEnable() => Billing.Instance.Purchased += RewardVip2;
+    protected override void OnEnable() => Billing.Instance.Purchased += OnTransactionStateChange;
 
-    protected override void OnDisable() => Billing.Instance.Purchased -= RewardVip2;
+    protected override void OnDisable() => Billing.Instance.Purchased -= OnTransactionStateChange;
 
-    void RewardVip2(Purchase purchase)
+    void OnTransactionStateChange(Purchase purchase)
     {
-        if (purchase.ProductId != ProductIds.VipPlus)
+        Log.Info($"Product ID: {purchase.ProductId} Platform ID: {purchase.ProductId}");
+        RewardVip2(purchase.ProductId);
+        Log.Info($"Buy product with id:{purchase.ProductId} finished successfully.");
+    }
+
+    void RewardVip2(string productID)
+    {
+        if (productID != ProductIds.VipPlus)
             return;
         PlayerOperations.Instance.AddVip(2);
         Node.Active = false;

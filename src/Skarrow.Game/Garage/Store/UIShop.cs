@@ -15,11 +15,16 @@ public sealed class UIShop : Component
 
     protected override void OnCreate()
     {
-        string iconName = shopItemType < ShopItemType.Other ? $"{shopItemType}" : "";
+        string iconName = shopItemType is >= ShopItemType.Money and < ShopItemType.Other ? $"{shopItemType}" : "";
         if (iconName == "")
             Log.Warning("Shop item type not recognized or image not set.");
         shopItemIcon1.Sprite = shopItemIcon2.Sprite = StaticImageManager.GetImage(iconName);
-        shopItemMainImage.Sprite = StaticImageManager.GetImage(MainImageName(iconName, shopItemLevel));
+        string imageName = shopItemLevel is >= ShopItemLevel.Low and <= ShopItemLevel.High
+            ? MainImageName(iconName, shopItemLevel)
+            : "";
+        if (imageName == "")
+            Log.Warning("Shop item level not recognized or image not set.");
+        shopItemMainImage.Sprite = StaticImageManager.GetImage(imageName);
     }
 
     public static string MainImageName(string iconName, ShopItemLevel level) =>

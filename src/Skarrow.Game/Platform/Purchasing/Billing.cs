@@ -124,7 +124,9 @@ public sealed class Billing
         {
             var purchase = await Call<Purchase>(ApiPaths.Buy, new BuyRequest(productId));
             isBuying = false;
-            await Announce(purchase);
+            // The sheet has closed, so a refusal would otherwise pass without a word.
+            if (!await Announce(purchase))
+                Tell("Purchase not completed", "The store could not confirm this purchase.");
         }
         catch (BackendException error)
         {
@@ -133,17 +135,19 @@ public sealed class Billing
         }
     }
 
-    async Task Announce(Purchase purchase)
+    /// <summary>Raises <see cref="Purchased"/> if the server confirms the receipt; false if it refuses it.</summary>
+    async Task<bool> Announce(Purchase purchase)
     {
         if (!await Verify(purchase))
         {
             purchases.Remove(purchase);
             Log.Warning($"The receipt for {purchase.ProductId} could not be verified.");
-            return;
+            return false;
         }
         if (!purchases.Contains(purchase))
             purchases.Add(purchase);
         Purchased?.Invoke(purchase);
+        return true;
     }
 
     void Fail(string productId, string reason)

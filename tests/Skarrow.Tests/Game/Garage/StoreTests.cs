@@ -1,12 +1,15 @@
 using System.Globalization;
+using Skarrow.Engine.Ui;
 using Skarrow.Game.Frontend;
 using Skarrow.Game.Garage.Advertising;
 using Skarrow.Game.Garage.Store;
 using Skarrow.Game.Platform.Advertising;
 using Skarrow.Game.Platform.Online;
 using Skarrow.Game.Platform.Purchasing;
+using Skarrow.Game.Platform.Reporting;
 using Skarrow.Playtest.Driving;
 using Skarrow.Protocol.Web;
+using Skarrow.Tests.Game.Platform;
 
 namespace Skarrow.Tests.Game.Garage;
 
@@ -77,6 +80,80 @@ public sealed class StoreTests : OnlineGame
         Record.TryAgain();
         Player.WaitFor("the grants", () => Record.isStarterOfferUsed);
         Assert.Equal((64_500, 2), (Record.money, Record.vipLevel));
+    }
+
+    [Fact]
+    public void The_shelf_lists_packs_at_the_smallest_packs_rate_and_sells_vip_plus_players_no_vip()
+    {
+        Buy("vip_tier2");
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+        Await(Billing.Instance.Initialize());
+        CultureInfo.CurrentCulture = culture;
+        var store = Find.First<BillingServiceManager>()!;
+
+        Assert.Equal(
+            ["$0.99", "$1.98", "$3.96", "$9.9", "$19.8", "$39.6"],
+            store.moneyBuyObjects.Select(card => card.withoutDiscountPrice.Text));
+        Assert.Equal("$14.98", store.offerOldPrice.Text);
+        Assert.DoesNotContain(store.productsParent.Children, card => card.Name is "vip_tier1" or "vip_tier2");
+        Assert.Equal(
+            [(false, "Cannot be purchased"), (false, "Current")],
+            new[] { store.buyVip1Button, store.buyVip2Button }
+                .Select(button => (button.Interactable, button.Children.OfType<Label>().First().Text)));
+    }
+
+    [Fact]
+    public void A_refused_receipt_grants_and_reports_nothing_until_the_server_confirms_it()
+    {
+        var reports = new SentReports();
+        Wire.Forges = (ApiPaths.VerifyReceipt, new ReceiptVerdict(false));
+        Billing.Instance.Buy("vip_tier2");
+        Player.Click("Buy");
+        Player.WaitForText("The store could not confirm this purchase.");
+        Player.Wait(0.5f);
+
+        Assert.Equal((0, 0), (Record.vipLevel, Record.grantedPurchases.Count));
+        Assert.DoesNotContain(reports, report => report.Name is "business" or "purchase");
+        Assert.False(Billing.Instance.IsPurchased("vip_tier2"));
+
+        Wire.Forges = null;
+        Restart();
+        Player.WaitFor("the grant", () => Record.vipLevel == 2);
+        Assert.Single(Record.grantedPurchases);
+    }
+
+    [Fact]
+    public void A_purchase_is_reported_once_at_its_price_and_a_restore_by_its_count()
+    {
+        var reports = new SentReports();
+        Wire.Drops = ApiPaths.FinishPurchase;
+        Buy("money_5k");
+        Wire.Drops = null;
+        // Announced again, as at the next store start, but already granted.
+        Billing.Instance.Initialize().Forget();
+        Player.WaitFor(
+            "the purchase to be finished",
+            () => Await(ServerClient.Current.CallAsync<StoreReply>(ApiPaths.Store)).Purchases is []);
+        Buy("rsx_hayabusan");
+        Await(Find.First<BillingServiceManager>()!.RestorePurchases());
+
+        static string Line(Report report) => $"{report.Name} " + string.Join(' ', report.Values
+            .Where(value => value.Name != "receipt")
+            .Select(value => string.Create(CultureInfo.InvariantCulture, $"{value.Name}={value.Value}")));
+        Assert.Equal(
+            [
+                "business currency=USD amount=0 item_type=Consumable item_id=money_5k cart_type=InAppPurchase"
+                    + " signature=signature",
+                "purchase item=money_5k quantity=1 price=0.99 currency=USD value=0.99",
+                "business currency=USD amount=5 item_type=NonConsumable item_id=rsx_hayabusan"
+                    + " cart_type=InAppPurchase signature=signature",
+                "purchase item=rsx_hayabusan quantity=1 price=5.49 currency=USD value=5.49",
+                "restore_purchases total_restored_products=1",
+            ],
+            reports.Where(report => report.Name is "business" or "purchase" or "restore_purchases").Select(Line));
+        string receipt = Await(ServerClient.Current.CallAsync<StoreReply>(ApiPaths.Store)).Purchases.Single().Receipt;
+        Assert.Contains(("receipt", receipt), reports.Named("business").Last().Values);
     }
 
     [Fact]

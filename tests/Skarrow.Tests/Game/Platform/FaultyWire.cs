@@ -1,9 +1,13 @@
 using System.Collections.Concurrent;
+using System.Net.Http.Json;
 using System.Text.Json.Nodes;
+using Skarrow.Protocol.Web;
 
 namespace Skarrow.Tests.Game.Platform;
 
-/// <summary>Lies between a game and its real server, notes the saves that pass, and loses what it is told to.</summary>
+/// <summary>
+/// Lies between a game and its real server, notes the saves that pass, and loses or forges what it is told to.
+/// </summary>
 public sealed class FaultyWire
 {
     /// <summary>A request whose path or body contains this never reaches the server.</summary>
@@ -11,6 +15,9 @@ public sealed class FaultyWire
 
     /// <summary>Such a request reaches the server, and then times out.</summary>
     public string? LosesReplyTo { get; set; }
+
+    /// <summary>A request to this path reaches the server, and this answer comes back in place of its own.</summary>
+    public (string Path, object Answer)? Forges { get; set; }
 
     /// <summary>Every request waits for this before it goes on.</summary>
     public Task Gate { get; set; } = Task.CompletedTask;
@@ -32,6 +39,8 @@ public sealed class FaultyWire
             var reply = await base.SendAsync(request, stop);
             if (path.EndsWith("/save") && reply.IsSuccessStatusCode)
                 wire.Saves.Enqueue(JsonNode.Parse(body)!["values"]!);
+            if (wire.Forges is var (forgedPath, answer) && path == forgedPath)
+                reply.Content = JsonContent.Create(answer, answer.GetType(), options: Wire.Json);
             return Mentions(wire.LosesReplyTo) ? throw new TaskCanceledException() : reply;
 
             bool Mentions(string? text) => text is not null && (path + body).Contains(text);
