@@ -43,7 +43,9 @@ public sealed class DrawList
         var box = renderer.LocalBounds.Transformed(view.Relative(renderer.Node.WorldMatrix));
         float distance = box.DistanceTo(Vector3.Zero);
         float farthest = renderer.IsBackdrop ? View.Horizon : view.FarDistance;
-        float limit = MathF.Min(renderer.DrawDistance * detailReach, farthest);
+        // Scenes place traffic and build scenery just beyond the distance they give, so a higher quality draws
+        // more detail there, never farther: that would show things appearing.
+        float limit = MathF.Min(renderer.DrawDistance * MathF.Min(detailReach, 1), farthest);
         float opacity = renderer.Tint.A * Scalar.Fraction(limit, limit * (1 - FadingShare), distance);
         if (opacity <= 0)
             return;

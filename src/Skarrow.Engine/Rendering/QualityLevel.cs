@@ -1,7 +1,9 @@
 namespace Skarrow.Engine.Rendering;
 
 /// <summary>What a value of <see cref="Display.Quality"/> stands for.</summary>
-/// <param name="DetailReach">Multiplies the distances to which props and near meshes are drawn.</param>
+/// <param name="DetailReach">
+/// Multiplies the distances to which near meshes are drawn; below 1 it also draws props and traffic less far.
+/// </param>
 /// <param name="ShadowMapSize">0 leaves only the blob shadows.</param>
 /// <param name="ShadowTaps">Look-ups in the shadow map per pixel: 1, or 4 for softer edges.</param>
 /// <param name="FiltersEdges">A pass over the finished view smooths its jagged edges.</param>

@@ -35,7 +35,7 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
-    public void A_prop_turns_plain_and_fades_out_with_distance_and_sooner_at_the_lowest_quality()
+    public void A_prop_turns_plain_and_fades_out_with_distance_sooner_at_the_lowest_quality_and_never_later()
     {
         var plain = Box(new Vector3(2));
         var prop = Put("prop", new Vector3(0, 0, 30), new MeshRenderer(Cube) { FarMesh = plain, DrawDistance = 100 });
@@ -48,6 +48,11 @@ public sealed class DrawListTests : IDisposable
         Fill(quality: 1);
         Assert.InRange(Assert.Single(list.Blended).Opacity, 0.3f, 0.7f);
         Fill(quality: 0);
+        Assert.Empty(list.Solid.Concat(list.Blended));
+
+        // The highest quality shows more detail, but a car placed just out of sight must not be seen to appear.
+        prop.Position = new Vector3(0, 0, 101);
+        Fill(quality: 3);
         Assert.Empty(list.Solid.Concat(list.Blended));
     }
 
