@@ -25,13 +25,15 @@ public sealed class RoadPooling : Component
         {
             var piece = roadObjects[i % roadObjects.Length]();
             float length = manualRoadLength ?? AsphaltLength(piece);
-            roads.Add((allRoads.Add(piece.At(Vector3.UnitZ * poolLength)), length));
+            piece.Position = piece.Position with { X = 0, Z = poolLength };
+            roads.Add((allRoads.Add(piece), length));
             poolLength += length;
         }
     }
 
     protected override void OnFrame()
     {
+        // A piece leaps the whole pool's length, so that kinds of unequal lengths still meet end to end.
         float reference = Camera.Main.Node.Position.Z;
         foreach (var (piece, length) in roads)
         {
