@@ -23,7 +23,10 @@ sealed class Atlas(GL gl, Action clearing) : IDisposable
     /// <summary>In pixels, for all large bitmaps together: a few screens of the largest window.</summary>
     const int LargeBudget = 3 * 3840 * 2160;
 
-    readonly GpuTexture shared = GpuTexture.Rgba(gl, Side, Side);
+    /// <summary>Rows of clear pixels, written a band at a time over the whole texture.</summary>
+    const int WipedRows = 64;
+
+    readonly GpuTexture shared = Wiped(GpuTexture.Rgba(gl, Side, Side));
     readonly List<GpuTexture> large = [];
     readonly Dictionary<int, (int X, int Y)> shelfByHeight = [];
     readonly Dictionary<GlyphKey, Patch> glyphs = [];
@@ -54,12 +57,23 @@ sealed class Atlas(GL gl, Action clearing) : IDisposable
         boxes.Clear();
         sprites.Clear();
         nextShelfY = 0;
+        Wiped(shared);
     }
 
     public void Dispose()
     {
         Clear();
         shared.Dispose();
+    }
+
+    // Smooth filtering at the edge of a patch reaches half a pixel past its clear margin, where the spare room of a
+    // shelf would otherwise still hold whatever was there before.
+    static GpuTexture Wiped(GpuTexture texture)
+    {
+        var clear = new byte[texture.Width * WipedRows * 4];
+        for (int y = 0; y < texture.Height; y += WipedRows)
+            texture.Write<byte>(0, y, texture.Width, Math.Min(WipedRows, texture.Height - y), clear);
+        return texture;
     }
 
     Patch Store(SKBitmap baked)
