@@ -18,7 +18,7 @@ namespace Skarrow.Game.Content.Scenes;
 
 static class HighwayScene
 {
-    const int Cars = 20;
+    const int Cars = 30;
 
     /// <summary>With the chase's delay, this gives a rider about three seconds to pull away.</summary>
     const float HeadStart = 22;

@@ -39,6 +39,28 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void Figures_that_pop_up_together_start_one_below_the_other_and_a_later_one_in_the_middle_again()
+    {
+        var parent = new Widget().Sized(400, 400);
+        test.Show(parent);
+        Label Pop()
+        {
+            var figure = new Label("100", 30);
+            FloatingNumber.Show(figure, parent, Vector2.Zero);
+            return figure;
+        }
+
+        var (first, second) = (Pop(), Pop());
+        test.Frame();
+        Assert.InRange(second.Offset.Y - first.Offset.Y, 30, 60);
+
+        test.Run(0.5f);
+        var later = Pop();
+        test.Frame();
+        Assert.InRange(later.Offset.Y, -10, 0);
+    }
+
+    [Fact]
     public void A_button_that_vanishes_while_held_is_released_without_a_click()
     {
         test.Show(Recording("click").As(out var button));
