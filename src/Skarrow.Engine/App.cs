@@ -47,7 +47,7 @@ public sealed class App : IDisposable
     internal Scheduler Scheduler { get; }
     internal SceneIndex Index { get; } = new();
 
-    /// <summary>Makes this the <see cref="Current"/> app, and the home of awaited tasks, until the scope ends.</summary>
+    /// <summary>Makes this the <see cref="Current"/> app, and home to awaited tasks, until the scope ends.</summary>
     public Scope Enter() => new(this);
 
     /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>

@@ -12,7 +12,12 @@ static class Program
 {
     static int Main(string[] args)
     {
-        var output = new Option<string>("--out") { Description = "Where the pictures go.", HelpName = "DIR", Required = true };
+        var output = new Option<string>("--out")
+        {
+            Description = "Where the pictures go.",
+            HelpName = "DIR",
+            Required = true,
+        };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var root = new RootCommand("Plays, measures and strains the real game.")
         {
@@ -26,7 +31,7 @@ static class Program
         return root.Parse(args).Invoke();
     }
 
-    /// <summary>A command that runs the named members of a roster, or all of them, and goes on past a failure.</summary>
+    /// <summary>A command that runs the named members of a roster, or all of them, and goes on past failures.</summary>
     static Command Verb<T>(string verb, string description, Func<string, ParseResult, bool> run, Option? option = null)
     {
         var names = new Argument<string[]>("NAME") { Description = "All of them, if none is given." };

@@ -60,7 +60,7 @@ sealed class SceneRenderer : IDisposable
         gl.Disable(EnableCap.CullFace);
     }
 
-    /// <summary>Frees a stage that is done with before the next one is uploaded, so that the two never add up.</summary>
+    /// <summary>Frees a finished stage before the next one is uploaded, so that the two never add up.</summary>
     public void ClearStage()
     {
         meshes.FreeBuffers();

@@ -3,7 +3,7 @@ namespace Skarrow.Engine.Geometry;
 /// <summary>Closed outlines that do not cross themselves. They may be concave.</summary>
 static class Outline
 {
-    /// <summary>The direction from which the outline runs as a triangle's front does; its length is twice the area.</summary>
+    /// <summary>The direction from which the outline runs as a front face does; its length is twice the area.</summary>
     public static Vector3 Normal(ReadOnlySpan<Vector3> points)
     {
         var sum = Vector3.Zero;

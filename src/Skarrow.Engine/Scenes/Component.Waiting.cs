@@ -11,7 +11,7 @@ public abstract partial class Component
     public Routine Every(float firstAfter, float interval, Action action) =>
         Run(Routines.Every(firstAfter, interval, action));
 
-    /// <summary>Calls <paramref name="apply"/> each frame with the eased progress, from exactly 0 to exactly 1.</summary>
+    /// <summary>Gives <paramref name="apply"/> the eased progress each frame, from exactly 0 to exactly 1.</summary>
     public Routine Tween(float seconds, Ease ease, Action<float> apply) => Run(Routines.Tween(seconds, ease, apply));
 
     /// <summary>Completes after game time has passed; never, if the component is destroyed first.</summary>

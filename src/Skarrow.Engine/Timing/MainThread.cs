@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Skarrow.Engine.Timing;
 
-/// <summary>Where awaited tasks resume: work posted from any thread runs at the start of the app's next frame.</summary>
+/// <summary>Where awaited tasks resume: work posted from any thread runs when the app's next frame begins.</summary>
 public sealed class MainThread : SynchronizationContext
 {
     readonly App app;
@@ -36,7 +36,7 @@ public sealed class MainThread : SynchronizationContext
         return result.Task;
     }
 
-    /// <summary>Runs what has been posted so far. Each frame does; a host does while it waits for a last save.</summary>
+    /// <summary>Runs what was posted so far. Each frame does; a host does while it waits for a last save.</summary>
     public void RunPosted()
     {
         using var scope = app.Enter();

@@ -56,7 +56,8 @@ public sealed partial class TutorialFlowManager : Component
         SetDisplaysActive(false);
     }
 
-    public void HideCharacterAndInfo() => (pauseOverlay.Active, characterImage.Active, infoText.Text) = (false, false, "");
+    public void HideCharacterAndInfo() =>
+        (pauseOverlay.Active, characterImage.Active, infoText.Text) = (false, false, "");
 
     public void ShowBreakObjectsInfo()
     {

@@ -35,7 +35,8 @@ public sealed class TutorialManager : Component
         // Looked up each time: a reference would keep the first menu alive for the whole run.
         if (Find.First<SessionBootstrap>() is not { } sessionBootstrap)
         {
-            Log.Error("[TutorialManager] The session bootstrap is not assigned, so the tutorial scene cannot be loaded.");
+            Log.Error(
+                "[TutorialManager] The session bootstrap is not assigned, so the tutorial scene cannot be loaded.");
             return;
         }
         TutorialStateManager.Instance?.StartTutorial();

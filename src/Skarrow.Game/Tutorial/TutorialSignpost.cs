@@ -3,7 +3,7 @@ using Skarrow.Engine.Ui;
 
 namespace Skarrow.Game.Tutorial;
 
-/// <summary>Once the guide has finished speaking, points at what is next, so that nobody gets lost in the stadium.</summary>
+/// <summary>Once the guide has spoken, points at what is next, so that nobody gets lost in the stadium.</summary>
 public sealed class TutorialSignpost : Component
 {
     public required TutorialFlowManager flow;

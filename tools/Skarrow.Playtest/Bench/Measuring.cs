@@ -10,7 +10,7 @@ static class Measuring
 
     extension(Player player)
     {
-        /// <summary>Plays in real time, uncapped, drawing every frame. Steer with <see cref="Player.EachFrame"/>.</summary>
+        /// <summary>Draws every frame of uncapped real-time play. Steer with <see cref="Player.EachFrame"/>.</summary>
         public double FramesPerSecond(int quality)
         {
             player.App.Display.Quality = quality;

@@ -13,7 +13,8 @@ public sealed partial class Player
 
     IEnumerable<Label> ShownLabels => App.Ui.Widgets.OfType<Label>().Where(label => !label.VisibleRect.IsEmpty);
 
-    public bool Sees(string partOfText) => Texts.Any(text => text.Contains(partOfText, StringComparison.OrdinalIgnoreCase));
+    public bool Sees(string partOfText) =>
+        Texts.Any(text => text.Contains(partOfText, StringComparison.OrdinalIgnoreCase));
 
     public void WaitForText(string partOfText, float seconds = UsualPatience) =>
         WaitFor($"the text \"{partOfText}\"", () => Sees(partOfText), seconds);
@@ -21,7 +22,7 @@ public sealed partial class Player
     /// <inheritdoc cref="Click(string, string?)"/>
     public bool CanClick(string button, string? within = null) => Controls(button, within).Any(IsUncovered);
 
-    /// <summary>Saves what the window shows, if there is one. Text that does not fit its place ends the journey.</summary>
+    /// <summary>Saves what the window shows, if there is one. Text that overflows its place ends the journey.</summary>
     public void Picture(string name)
     {
         if (ShownLabels.FirstOrDefault(label => label.IsCutShort && !label.IsPlain) is { } cut)
@@ -49,7 +50,9 @@ public sealed partial class Player
     }
 
     static bool HasCaption(Widget button, string caption) => button.SelfAndDescendants().Any(node =>
-        node is Label { IsActiveInScene: true } label && label.PlainText.Equals(caption, StringComparison.OrdinalIgnoreCase));
+        node is Label { IsActiveInScene: true } label
+        && label.PlainText.Equals(caption, StringComparison.OrdinalIgnoreCase));
 
-    static bool IsWithin(Node? node, string name) => node is not null && (node.Name == name || IsWithin(node.Parent, name));
+    static bool IsWithin(Node? node, string name) =>
+        node is not null && (node.Name == name || IsWithin(node.Parent, name));
 }

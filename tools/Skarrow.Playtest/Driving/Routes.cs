@@ -9,7 +9,7 @@ public static class Routes
 {
     extension(Player player)
     {
-        /// <summary>Waits for the start-up or a return from a ride, and closes the popups that greet the player.</summary>
+        /// <summary>Waits for start-up or a return from a ride, and closes the popups that greet the player.</summary>
         public Player ReachMenu()
         {
             player.WaitForScene(GameScenes.Menu);
@@ -35,7 +35,8 @@ public static class Routes
         public Node WaitForBike()
         {
             Node? bike = null;
-            player.WaitFor("the bike", () => !GameScenes.IsActive(GameScenes.Menu) && (bike = Find.Tagged("Player")) is not null);
+            player.WaitFor("the bike", () => !GameScenes.IsActive(GameScenes.Menu)
+                && (bike = Find.Tagged("Player")) is not null);
             player.Wait(0.5f);
             return bike!;
         }

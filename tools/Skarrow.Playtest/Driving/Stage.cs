@@ -59,7 +59,7 @@ public sealed class Stage(GameWindow? window = null, string? picturePrefix = nul
         scope = player?.App.Enter();
     }
 
-    /// <summary>One frame of every game. A reply from a server takes no game time, however long it really takes.</summary>
+    /// <summary>One frame of every game. A server's reply takes no game time, however long it really takes.</summary>
     public void Frame(float seconds = Engine.Timing.Clock.StepSeconds)
     {
         Advance(seconds);

@@ -1,6 +1,6 @@
 namespace Skarrow.Playtest.Driving;
 
-/// <summary>The date and time of every game and server on a stage. It moves with the frames, and when told to.</summary>
+/// <summary>The date and time of each game and server on a stage. It moves with the frames, and when told to.</summary>
 public sealed class StageClock : TimeProvider
 {
     // Noon, so that no journey crosses midnight by accident.

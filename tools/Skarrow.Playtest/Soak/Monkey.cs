@@ -15,7 +15,13 @@ sealed class Monkey(Player player, Random random)
     static readonly Key[] Keys = Enum.GetValues<Key>();
     static readonly Key[] Manoeuvres = [Key.W, Key.A, Key.D, Key.S, Key.Space, Key.LeftShift];
     static readonly Key[] Commands = [Key.Escape, Key.Return, Key.R, Key.C];
-    static readonly string[] Texts = ["WELCOME", " ", "0", "-1", "<color=red>", "{0}%s\\", "ğüş漢字🏍", new('W', 300)];
+    static readonly string[] Texts =
+    [
+        "WELCOME", " ", "0", "-1",
+        "<color=red>", "{0}%s\\",
+        "ğüş漢字🏍",
+        new('W', 300),
+    ];
     static readonly (int Width, int Height)[] Windows = [(1280, 720), (1920, 1080), (1024, 768), (2560, 1080)];
 
     readonly Queue<string> lastMoves = [];
@@ -138,7 +144,8 @@ sealed class Monkey(Player player, Random random)
     }
 
     // Without it, every shop would only ever refuse.
-    void ComeIntoMoney() => PlayerOperations.Instance.AddMoney(5000, withoutMissionIncrease: false, withoutBonus: false);
+    void ComeIntoMoney() =>
+        PlayerOperations.Instance.AddMoney(5000, withoutMissionIncrease: false, withoutBonus: false);
 
     void LetHoursPass() => player.Stage.Clock.Advance(TimeSpan.FromHours(random.Between(1, 30)));
 

@@ -101,7 +101,8 @@ public sealed class MonkeySoak : ISoak
     static string Possessions()
     {
         var record = PlayerOperations.Instance;
-        return $"{record.money} {record.specialCoin} {record.GetTicketCount()} {string.Join(',', record.purchasedVehicleIDs)}";
+        return $"{record.money} {record.specialCoin} {record.GetTicketCount()} "
+            + $"{string.Join(',', record.purchasedVehicleIDs)}";
     }
 
     void Report(string fault, string details)

@@ -98,19 +98,21 @@ static class TutorialSet
         new Node().Attach(new DollyCart(waypoints) { Speed = (waypoints.Length - 1) / seconds });
 
     // It surrounds all the props, so that none can be reached before the second flight, from whichever side.
-    static Node Area(TutorialPlayerSpawner spawner) => new Node("Props area").At(TutorialGate.Position, TutorialGate.Yaw).With(
-        new BoxCollider
-        {
-            Center = new Vector3(0, 0, PropsAreaRadius),
-            Size = new Vector3(2 * PropsAreaRadius),
-            IsTrigger = true,
-        },
-        new TutorialAreaTrigger { playerSpawner = spawner });
+    static Node Area(TutorialPlayerSpawner spawner) =>
+        new Node("Props area").At(TutorialGate.Position, TutorialGate.Yaw).With(
+            new BoxCollider
+            {
+                Center = new Vector3(0, 0, PropsAreaRadius),
+                Size = new Vector3(2 * PropsAreaRadius),
+                IsTrigger = true,
+            },
+            new TutorialAreaTrigger { playerSpawner = spawner });
 
     // The target stands apart from its prop, so that it is still there to be hit after a graze has burst the prop.
     static Node[] Prop(PropKind kind, int place, TutorialFlowManager flow)
     {
-        var (spot, bounds) = (PropsStart.Moved(ahead: FirstPropAhead + place * PropSpacing), PropTemplates.BoundsOf(kind));
+        var spot = PropsStart.Moved(ahead: FirstPropAhead + place * PropSpacing);
+        var bounds = PropTemplates.BoundsOf(kind);
         var reach = new BoxCollider { Center = bounds.Center, Size = bounds.Size + Vector3.One, IsTrigger = true };
         return
         [

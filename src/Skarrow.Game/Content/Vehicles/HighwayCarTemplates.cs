@@ -39,7 +39,14 @@ public static class HighwayCarTemplates
                 BodyOf(design),
 
                 // Gentle braking leaves a rider behind it the time to swerve.
-                new CarMovement { look = model, minSpeed = 13, maxSpeed = 20, acceleration = 0.6f, deceleration = 1.2f },
+                new CarMovement
+                {
+                    look = model,
+                    minSpeed = 13,
+                    maxSpeed = 20,
+                    acceleration = 0.6f,
+                    deceleration = 1.2f,
+                },
                 new RandomColorizer { obj1 = new(model, CarModel.BodySlot) })
             .Holding(new Node("Eyes").At(eyes)
                 .With(new ObstacleDetector { obstacleLayer = Layers.TrafficCar | Layers.Bike }));

@@ -5,7 +5,7 @@ using Skarrow.Game.Tutorial;
 
 namespace Skarrow.Game.Garage.Advertising;
 
-/// <summary>In the stadium: breaks the ride with an interstitial on a timer, and tunes the rider's bike for stunts.</summary>
+/// <summary>In the stadium: breaks the ride with an interstitial on a timer, and tunes the bike for stunts.</summary>
 public sealed class InGameAds : Component
 {
     public const string IntervalKey = "StadiumAdInterval";
@@ -45,7 +45,10 @@ public sealed class InGameAds : Component
         if (!TutorialStateManager.IsTutorialRunning)
             bike.Require<MotoStatus>().impactThreshold = StadiumImpactThreshold;
         var air = bike.Require<MotoController>().airTimeSettings;
-        (air.freestyle, air.airTimeRotationSensitivity, air.heightThreshold, air.groundSnapSensitivity) = (true, 1, 4, 3);
+        air.freestyle = true;
+        air.airTimeRotationSensitivity = 1;
+        air.heightThreshold = 4;
+        air.groundSnapSensitivity = 3;
     }
 
     void ShowAd()

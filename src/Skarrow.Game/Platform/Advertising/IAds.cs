@@ -7,7 +7,7 @@ public interface IAds
 
     bool IsInitialized { get; }
 
-    /// <summary>False for good once the ads have been removed. Rewarded videos, which the player asks for, stay.</summary>
+    /// <summary>False for good once the ads are removed. Rewarded videos, which the player asks for, stay.</summary>
     bool CanShowAds { get; }
 
     bool IsInterstitialAvailable { get; }

@@ -10,7 +10,7 @@ public sealed partial class PlayerBadgeController
 {
     const float FadeSpeed = 5;
 
-    /// <summary>Metres that one letter of the name takes at the tag's own scale: a generous average, for spacing.</summary>
+    /// <summary>Metres one letter of the name takes at the tag's own scale: a generous average, for spacing.</summary>
     public Vector2 letterSize = new(0.21f, 0.31f);
 
     (float Time, bool Covered) coverage = (-1, false);
@@ -23,7 +23,7 @@ public sealed partial class PlayerBadgeController
             Scalar.MoveTowards(playerNameText.Opacity, covered ? 0 : 1, FadeSpeed * Time.Delta)));
     }
 
-    /// <summary>Where the name stands on the screen, in the tangents of the view; none when it is behind the eye.</summary>
+    /// <summary>Where the name stands on the screen, in the tangents of the view; none when behind the eye.</summary>
     void Place(Node eye, Quaternion toView)
     {
         var local = Vector3.Transform(nameTag.Position - eye.Position, toView);

@@ -65,7 +65,11 @@ public sealed class BreakableObject : Component, ITriggerListener
         childRigidbodies = [.. pieces.AllBelow<Body>()];
         childColliders = [.. pieces.AllBelow<Collider>()];
         foreach (var body in childRigidbodies)
-            (body.IsKinematic, body.Mass, body.UseGravity) = (true, MathF.Max(body.Mass, defaultMass), defaultUseGravity);
+        {
+            body.IsKinematic = true;
+            body.Mass = MathF.Max(body.Mass, defaultMass);
+            body.UseGravity = defaultUseGravity;
+        }
         SetPiecesSolid(false);
         if (!Prefs.Plain.Has(rewardKey))
             Prefs.Plain.SetInt(rewardKey, 0);

@@ -42,7 +42,8 @@ public sealed class HelicopterFlight : Component
         var wanted = chase.isGameOver ? Arrest : facesRider ? Opening : fromRider with { Y = Altitude };
         offset = offset.Settle(wanted, ref drift, SettleSeconds, Time.Delta);
         Node.Position = rider + offset + new Vector3(MathF.Sin(time * 0.9f), 0.4f * MathF.Sin(time * 1.7f), 0) * Sway;
-        Node.Rotation = Node.Rotation.Approach(Attitude(facesRider || offset.Z > 0 && drift.Z < 0), Time.Delta * TurnRate);
+        Node.Rotation = Node.Rotation.Approach(
+            Attitude(facesRider || offset.Z > 0 && drift.Z < 0), Time.Delta * TurnRate);
 
         // The rider sees only what lies ahead, so that is where the beam searches.
         var search = new Vector3(MathF.Sin(time * 1.3f) * SweepWidth, 0, BeamLead);

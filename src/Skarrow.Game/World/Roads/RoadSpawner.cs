@@ -3,7 +3,7 @@ using Skarrow.Game.Riding;
 
 namespace Skarrow.Game.World.Roads;
 
-/// <summary>On a trigger box: each time the rider reaches it, one more piece is joined on and the box moves on.</summary>
+/// <summary>On a trigger box: whenever the rider reaches it, another piece is joined on and the box moves on.</summary>
 public sealed class RoadSpawner : Component, ITriggerListener
 {
     public const string FirstRoadTag = "Road", StartMarker = "StartPoint", EndMarker = "EndPoint";

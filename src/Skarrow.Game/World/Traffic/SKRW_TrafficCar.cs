@@ -2,7 +2,7 @@ using Skarrow.Engine.Physics;
 
 namespace Skarrow.Game.World.Traffic;
 
-/// <summary>A car of the lane pool: it keeps its distance, changes lanes now and then, and stops after a crash.</summary>
+/// <summary>A car of the lane pool: keeps its distance, changes lanes now and then, and stops after a crash.</summary>
 public sealed class SKRW_TrafficCar : Component, IContactListener, ITriggerListener
 {
     /// <summary>The gap that is assumed while none is measured, and under which the brake lights are on.</summary>

@@ -18,7 +18,8 @@ public sealed class BreakableTests
     [InlineData(PropKind.Fence, false)]
     [InlineData(PropKind.Stall, false)]
     [InlineData(PropKind.Stall, true)]
-    public void A_prop_hit_at_speed_pays_once_outside_the_tutorial_and_never_throws_the_rider(PropKind kind, bool inTutorial)
+    public void A_prop_hit_at_speed_pays_once_outside_the_tutorial_and_never_throws_the_rider(
+        PropKind kind, bool inTutorial)
     {
         using var ride = new TestRide(speed: 35);
         if (inTutorial)

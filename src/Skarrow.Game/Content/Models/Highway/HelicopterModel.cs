@@ -12,7 +12,8 @@ sealed class HelicopterModel : Node
     const float RotorRadius = 5.2f;
     const float LampRange = 85;
 
-    static readonly Paint White = new(0xf0f0f4, smooth: 0.8f, glow: 0.12f), Blue = new(0x14389c, smooth: 0.85f, glow: 0.1f);
+    static readonly Paint White = new(0xf0f0f4, smooth: 0.8f, glow: 0.12f),
+        Blue = new(0x14389c, smooth: 0.85f, glow: 0.1f);
     static readonly Paint Glass = new(0x14283c, metal: 0.6f, smooth: 1), Dark = new(0x20222c, smooth: 0.5f);
     static readonly Paint Yellow = new(Palette.Yellow, glow: 0.3f);
 
@@ -60,16 +61,31 @@ sealed class HelicopterModel : Node
             new(2.85f, -0.5f, -0.35f, 0.1f),
         ];
         mesh.Loft(new Brush(Livery), cabin, roundness: 0.8f, sides: 32, steps: 4);
-        mesh.Loft(Blue, [new(-2.4f, 0.7f, 1.05f, 0.25f), new(-1.4f, 0.7f, 1.5f, 0.6f), new(0, 0.7f, 1.5f, 0.55f), new(0.8f, 0.7f, 1, 0.25f)]);
+        mesh.Loft(
+            Blue,
+            [
+                new(-2.4f, 0.7f, 1.05f, 0.25f), new(-1.4f, 0.7f, 1.5f, 0.6f),
+                new(0, 0.7f, 1.5f, 0.55f), new(0.8f, 0.7f, 1, 0.25f),
+            ]);
         var banded = new Brush((along, _) => along is > 0.35f and < 0.65f ? Yellow : White);
-        mesh.Tube(banded, [new(0, 0.45f, -2.4f, 0.38f), new(0, 0.55f, -4.4f, 0.26f), new(0, 0.58f, -4.9f, 0.23f), new(0, 0.65f, -6.6f, 0.13f)], 12);
-        mesh.Extrude(Blue, [(-5.9f, 0.6f), (-6.7f, 2.1f), (-7.2f, 2.1f), (-6.8f, 0.6f), (-7, -0.3f), (-6.6f, -0.3f)], -0.07f, 0.07f);
+        mesh.Tube(
+            banded,
+            [
+                new(0, 0.45f, -2.4f, 0.38f), new(0, 0.55f, -4.4f, 0.26f),
+                new(0, 0.58f, -4.9f, 0.23f), new(0, 0.65f, -6.6f, 0.13f),
+            ], 12);
+        mesh.Extrude(
+            Blue,
+            [(-5.9f, 0.6f), (-6.7f, 2.1f), (-7.2f, 2.1f), (-6.8f, 0.6f), (-7, -0.3f), (-6.6f, -0.3f)],
+            -0.07f, 0.07f);
         mesh.Box(Blue, new(0, 0.6f, -5.3f), new(2.4f, 0.08f, 0.55f), bevel: 0.03f);
         mesh.Rod(Dark, new(0, 1.4f, -0.3f), new(0, 2, -0.3f), 0.12f);
         mesh.Ball(Dark, new(0, -1.05f, 1.5f), new(0.3f));
         mesh.BothSides(() =>
         {
-            mesh.Tube(Dark, [new(1.15f, -1.55f, -1.6f, 0.07f), new(1.15f, -1.55f, 1.7f, 0.07f), new(1.15f, -1.3f, 2.3f, 0.06f)]);
+            mesh.Tube(
+                Dark,
+                [new(1.15f, -1.55f, -1.6f, 0.07f), new(1.15f, -1.55f, 1.7f, 0.07f), new(1.15f, -1.3f, 2.3f, 0.06f)]);
             foreach (float z in (ReadOnlySpan<float>)[-0.9f, 1])
                 mesh.Tube(Dark, [new(0.5f, -0.8f, z, 0.06f), new(1, -1.05f, z, 0.06f), new(1.15f, -1.55f, z, 0.06f)]);
             mesh.Rod(Dark, new(0.35f, 1.2f, -1.7f), new(0.55f, 1.3f, -2.5f), 0.16f);
@@ -106,7 +122,8 @@ sealed class HelicopterModel : Node
         }
     }
 
-    static void Disc(MeshBuilder mesh) => mesh.Turned(Dark, Vector3.Zero, [new(0, RotorRadius), new(0.02f, RotorRadius)], 28);
+    static void Disc(MeshBuilder mesh) =>
+        mesh.Turned(Dark, Vector3.Zero, [new(0, RotorRadius), new(0.02f, RotorRadius)], 28);
 
     static void Shaft(MeshBuilder mesh)
     {

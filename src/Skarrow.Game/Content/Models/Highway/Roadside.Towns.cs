@@ -94,7 +94,11 @@ static partial class Roadside
         {
             var banded = new Brush((along, _) => new Paint(along is > 0.3f and < 0.5f ? Palette.Red : 0xd8d4cc));
             foreach (float z in (ReadOnlySpan<float>)[15, 45])
-                mesh.Turned(banded, new(Frontage + 15, 0, z), [new(0, 12), new(11, 12), new(13, 12), new(17, 12), new(19, 0)], 18);
+            {
+                mesh.Turned(
+                    banded, new(Frontage + 15, 0, z),
+                    [new(0, 12), new(11, 12), new(13, 12), new(17, 12), new(19, 0)], 18);
+            }
         }
     }
 

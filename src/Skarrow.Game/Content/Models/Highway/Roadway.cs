@@ -64,7 +64,8 @@ static class Roadway
             {
                 mesh.Quad(
                     new Paint(0x45454f), Vector3.UnitY,
-                    new(x - half, 0, z), new(x + half, 0, z), new(x + half, 0, z + Section), new(x - half, 0, z + Section),
+                    new(x - half, 0, z), new(x + half, 0, z),
+                    new(x + half, 0, z + Section), new(x - half, 0, z + Section),
                     new Vector2(-half, z), new Vector2(half, z + Section));
             }
         }
@@ -86,7 +87,10 @@ static class Roadway
             block.Near.Block(reflector, new Vector3(BarrierX + 0.1f, 0.9f, z), new Vector3(0.12f, 0.12f, 0.05f));
             block.Plain.Box(Palette.Steel, new Vector3(-BarrierX, 0.55f, z), new Vector3(0.1f, 0.26f, Span));
             foreach (float post in (ReadOnlySpan<float>)[z - Span / 4, z + Span / 4])
-                block.Near.Block(Palette.Iron, new Vector3(-BarrierX - 0.12f, 0, post), new Vector3(0.14f, 0.7f, 0.14f));
+            {
+                block.Near.Block(
+                    Palette.Iron, new Vector3(-BarrierX - 0.12f, 0, post), new Vector3(0.14f, 0.7f, 0.14f));
+            }
             block.Near.Block(reflector, new Vector3(-BarrierX, 0.68f, z), new Vector3(0.1f, 0.1f, 0.05f));
             if ((z + Span / 2) % Section == 0)
                 block.EndSection();

@@ -54,8 +54,13 @@ static class PropDesigns
         return new PropPiece(center, new(2 * wall, BarrelHeight, 2 * wall), mesh =>
         {
             using var upright = mesh.At(Vector3.Zero, Rotations.Euler(0, 0, 90));
-            Hoop[] lower = [new(-half, BarrelRadius), new(0.04f - half, wall), new(-0.19f, wall), new(-0.15f, BarrelRadius)];
-            mesh.Lathe(brush, [.. lower, .. Enumerable.Reverse(lower).Select(hoop => hoop with { X = -hoop.X })], sides: 10);
+            Hoop[] lower =
+            [
+                new(-half, BarrelRadius), new(0.04f - half, wall), new(-0.19f, wall), new(-0.15f, BarrelRadius),
+            ];
+            mesh.Lathe(
+                brush,
+                [.. lower, .. Enumerable.Reverse(lower).Select(hoop => hoop with { X = -hoop.X })], sides: 10);
         });
     }
 

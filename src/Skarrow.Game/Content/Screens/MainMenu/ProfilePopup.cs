@@ -45,7 +45,9 @@ static class ProfilePopup
                 Column(
                     Name(accessor, 32),
                     LevelBar(accessor, 22),
-                    Row(Figure(Art.Experience, experience), goal).Spaced(6)).Spaced(4).Growing()).Spaced(20).Padded(0, 8),
+                    Row(Figure(Art.Experience, experience), goal).Spaced(6))
+                    .Spaced(4).Growing())
+                .Spaced(20).Padded(0, 8),
             Tabs(["Riding", "Earnings"], ShowPage, rememberAs: "SelectedButton"),
             Stack(pages));
 

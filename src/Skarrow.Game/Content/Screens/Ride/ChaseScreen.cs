@@ -5,7 +5,7 @@ using static Skarrow.Game.Content.Screens.Kit;
 
 namespace Skarrow.Game.Content.Screens.Ride;
 
-/// <summary>The highway's own displays: the figures of the chase, the warning of an arrest, and the end panel.</summary>
+/// <summary>The highway's own displays: the figures of the chase, the arrest warning, and the end panel.</summary>
 static class ChaseScreen
 {
     public static Label PassedCar(string figure) => Title(figure, 40).Tinted(Theme.Gold).Outlined();
@@ -34,7 +34,8 @@ static class ChaseScreen
             Row(
                     SecondaryButton("Main menu", icon: Icons.Home).Wide(220).As(out var menu),
                     VideoButton("Score x2").Wide(220).As(out var video),
-                    PrimaryButton("Restart", icon: Icons.Ticket).OnKeys(Key.Return, Key.R).Wide(220).As(out var restart))
+                    PrimaryButton("Restart", icon: Icons.Ticket).OnKeys(Key.Return, Key.R)
+                        .Wide(220).As(out var restart))
                 .Justified(Align.Center));
 
         // It keeps to the foot of the window, under the helicopter.

@@ -4,7 +4,7 @@ using static Skarrow.Game.Content.Screens.Kit;
 
 namespace Skarrow.Game.Content.Screens.Tutorial;
 
-/// <summary>What the tutorial adds to the riding screen. It keeps clear of the controls and of the road ahead.</summary>
+/// <summary>What the tutorial adds to the riding screen. It keeps clear of the controls and the road ahead.</summary>
 sealed class TutorialScreen
 {
     const int ConfettiCount = 90;
@@ -22,7 +22,8 @@ sealed class TutorialScreen
                 Picture(GuidePortrait.Sprite).Sized(160, 176).Anchored(Anchor.Bottom),
                 Column(Overline("Crew chief"), Info).Spaced(4).Growing(),
                 Next)
-            .Styled(Theme.Glass with { Border = 2, BorderColor = Theme.Accent }).Padded(new Insets(16, 4, 28, 2)).Spaced(18)
+            .Styled(Theme.Glass with { Border = 2, BorderColor = Theme.Accent })
+            .Padded(new Insets(16, 4, 28, 2)).Spaced(18)
             .Wide(820).Anchored(Anchor.Top, y: 28).With(new Entrance { FromScale = 0.9f }).Hidden();
         Signpost = Row(Pointer, Direction).Styled(Theme.Glass).Padded(20, 8).Anchored(Anchor.Top, y: 70).Hidden();
         EndImage = Stack(
@@ -37,7 +38,8 @@ sealed class TutorialScreen
     public Canvas Overlay { get; }
     public Widget Guide { get; }
     public Label Info { get; } = Strong("", 26).Wrapped();
-    public Button Next { get; } = PrimaryButton("Next", icon: Icons.ChevronRight).OnKeys(Key.Return, Key.Space).Hidden();
+    public Button Next { get; } =
+        PrimaryButton("Next", icon: Icons.ChevronRight).OnKeys(Key.Return, Key.Space).Hidden();
     public Widget Signpost { get; }
     public Image Pointer { get; } = Icon(Arrow, 44);
     public Label Direction { get; } = Heading("", 26);
