@@ -1,6 +1,6 @@
 namespace Skarrow.Playtest;
 
-/// <summary>This tool's implementers of an interface by name: <c>IJourney</c>'s <c>RideJourney</c> is "ride".</summary>
+/// <summary>The classes of this tool that implement an interface, by name: <c>RideJourney</c> is "ride".</summary>
 public static class Roster<T>
 {
     static readonly Dictionary<string, Type> Types = typeof(T).Assembly.GetTypes()
