@@ -25,11 +25,11 @@ sealed class Monkey(Player player, Random random)
     static readonly (int Width, int Height)[] Windows = [(1280, 720), (1920, 1080), (1024, 768), (2560, 1080)];
 
     readonly Queue<string> lastMoves = [];
-    readonly Dictionary<string, int> clicks = [];
+    readonly ButtonWatch buttons = new(player);
 
     public string LastMoves => string.Join(", ", lastMoves);
 
-    public int ButtonsTried => clicks.Count;
+    public ButtonWatch Buttons => buttons;
 
     Vector2 Anywhere => player.App.Display.Size * new Vector2(random.NextSingle(), random.NextSingle());
 
@@ -37,6 +37,7 @@ sealed class Monkey(Player player, Random random)
 
     public void Move()
     {
+        buttons.Judge();
         bool isRiding = !GameScenes.IsActive(GameScenes.Menu) && !player.App.Clock.IsPaused;
         Action move = isRiding && random.Next(4) > 0 ? Ride : random.Next(100) switch
         {
@@ -82,15 +83,18 @@ sealed class Monkey(Player player, Random random)
         player.Wait(random.Between(0.1f, 1.5f));
     }
 
-    // Of two buttons the less used one, or it would seldom get past the first "Back".
+    // Often one never pressed, else of two buttons the less used one, or it would seldom get past the first "Back".
     void ClickAButton()
     {
-        if (player.ReachableButtons.ToList() is not [_, ..] buttons)
+        if (player.ReachableButtons.ToList() is not [_, ..] reachable)
             return;
-        var button = new[] { random.Pick(buttons), random.Pick(buttons) }
-            .MinBy(each => clicks.GetValueOrDefault(NameOf(each)))!;
+        buttons.Saw(reachable.Select(NameOf));
+        var untried = reachable.Where(each => buttons.PressesOf(NameOf(each)) == 0).ToList();
+        var button = untried.Count > 0 && random.Next(2) == 0
+            ? random.Pick(untried)
+            : new[] { random.Pick(reachable), random.Pick(reachable) }.MinBy(each => buttons.PressesOf(NameOf(each)))!;
         string name = NameOf(button);
-        clicks[name] = clicks.GetValueOrDefault(name) + 1;
+        buttons.Pressing(name);
         Remember($"\"{name}\"");
         var middle = button.ScreenRect.Center;
         player.ClickAt(middle);
@@ -101,9 +105,9 @@ sealed class Monkey(Player player, Random random)
     // A key goes down in the very frame in which a click lands.
     void Mash()
     {
-        if (player.ReachableButtons.ToList() is not [_, ..] buttons)
+        if (player.ReachableButtons.ToList() is not [_, ..] reachable)
             return;
-        player.App.Input.MovePointer(random.Pick(buttons).ScreenRect.Center);
+        player.App.Input.MovePointer(random.Pick(reachable).ScreenRect.Center);
         player.Hold(Key.Pointer, 0.1f);
         player.Tap(random.Pick(Commands));
     }

@@ -55,10 +55,20 @@ public sealed class MonkeySoak : ISoak
             heapAtHome.Add(GC.GetTotalMemory(forceFullCollection: true));
         }
         Console.WriteLine(new Figure("monkey.minutes", player.App.Clock.RealNow / 60));
-        Console.WriteLine(new Figure("monkey.buttons", monkey.ButtonsTried));
+        Console.WriteLine(new Figure("monkey.buttons", monkey.Buttons.Pressed));
+        Tell("monkey.unpressed", monkey.Buttons.Unpressed.ToList());
+        Tell("monkey.dead", monkey.Buttons.Dead.ToList());
         CheckMemory();
         CheckRecord(player);
         return new Figure("monkey.errors", faults.Count);
+    }
+
+    // A figure, with the names behind it on the error stream for whoever wants to look.
+    static void Tell(string figure, List<string> names)
+    {
+        Console.WriteLine(new Figure(figure, names.Count));
+        if (names.Count > 0)
+            Console.Error.WriteLine($"{figure}: {string.Join(", ", names)}");
     }
 
     void Roam(Player player, Monkey monkey, float seconds)
