@@ -1,4 +1,3 @@
-using Skarrow.Engine.Ui;
 using Skarrow.Playtest.Driving;
 
 namespace Skarrow.Playtest.Soak;
@@ -31,8 +30,10 @@ sealed class ButtonWatch
     /// <summary>Seen where a click would reach them, and never pressed.</summary>
     public IEnumerable<string> Unpressed => seen.Where(name => !presses.ContainsKey(name)).Order();
 
-    public IEnumerable<string> Dead =>
-        presses.Where(pair => pair.Value >= PressesToJudge && !alive.Contains(pair.Key)).Select(pair => pair.Key).Order();
+    public IEnumerable<string> Dead => presses
+        .Where(pair => pair.Value >= PressesToJudge && !alive.Contains(pair.Key))
+        .Select(pair => pair.Key)
+        .Order();
 
     public void Saw(IEnumerable<string> names) => seen.UnionWith(names);
 
