@@ -20,8 +20,13 @@ static class HighwayScene
 {
     const int Cars = 30;
 
-    /// <summary>With the chase's delay, this gives a rider about three seconds to pull away.</summary>
     const float HeadStart = 22;
+
+    /// <summary>
+    /// Seconds before the helicopter sets off. Once it is near, it keeps pace with the bike, so a rider who has not
+    /// pulled away by then is caught: this leaves a newcomer about seven seconds to find the throttle.
+    /// </summary>
+    const float ChaseDelay = 8;
 
     static readonly Spot Start = new(LaneX(1), 90);
 
@@ -97,7 +102,7 @@ static class HighwayScene
     {
         var model = new HelicopterModel();
         var chase = ChaseScreen.On(screen, model.BlueLight, model.RedLight);
-        (chase.chaseDelay, chase.catchDistance, chase.catchDuration) = (4, 15, 4);
+        (chase.chaseDelay, chase.catchDistance, chase.catchDuration) = (ChaseDelay, 15, 4);
         root.Holding(
             new Node("Chase").At(Start.Moved(ahead: -HeadStart).Position).With(chase),
             model.With(
