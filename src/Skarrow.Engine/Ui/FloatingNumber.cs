@@ -9,14 +9,8 @@ public sealed class FloatingNumber : Component
     /// <summary>Numbers that follow each other closely drift apart, so that each can be read.</summary>
     const float MostDrift = 70;
 
-    /// <summary>A number that is still this young is where the next one would rise, so that one starts lower.</summary>
-    const float CrowdedSeconds = 0.4f;
-
+    /// <summary>A figure starts at least this far below any other that is still near where it would rise.</summary>
     const float LineHeight = 44;
-
-    float born;
-
-    bool IsYoung => Time.Now - born < CrowdedSeconds;
 
     /// <param name="offset">From the middle of <paramref name="parent"/>.</param>
     public static void Show(Label number, Widget parent, Vector2 offset) =>
@@ -25,12 +19,18 @@ public sealed class FloatingNumber : Component
     protected internal override void OnCreate()
     {
         var number = (Widget)Node;
-        born = Time.Now;
-        int younger = number.Parent?.Children.Count(other => other != Node && other.Get<FloatingNumber>() is
+        var start = number.Offset;
+        // From the highest down, so that each one that is in the way pushes the start below itself.
+        var others = number.Parent?.Children
+            .Where(other => other != Node && other.Get<FloatingNumber>() is not null)
+            .Cast<Widget>()
+            .Select(other => other.Offset.Y)
+            .Order() ?? Enumerable.Empty<float>();
+        foreach (float height in others)
         {
-            IsYoung: true,
-        }) ?? 0;
-        var start = number.Offset + new Vector2(0, younger * LineHeight);
+            if (MathF.Abs(height - start.Y) < LineHeight)
+                start.Y = height + LineHeight;
+        }
         var travel = new Vector2(Chance.Between(-MostDrift, MostDrift), -Rise);
         Tween(Seconds, Easing.Linear, progress =>
         {

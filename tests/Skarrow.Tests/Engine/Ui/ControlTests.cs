@@ -39,7 +39,7 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void Figures_that_pop_up_together_start_one_below_the_other_and_a_later_one_in_the_middle_again()
+    public void A_figure_starts_below_those_still_near_its_start_and_in_the_middle_once_they_have_gone()
     {
         var parent = new Widget().Sized(400, 400);
         test.Show(parent);
@@ -47,17 +47,19 @@ public sealed class ControlTests : IDisposable
         {
             var figure = new Label("100", 30);
             FloatingNumber.Show(figure, parent, Vector2.Zero);
+            test.Frame();
             return figure;
         }
 
         var (first, second) = (Pop(), Pop());
-        test.Frame();
         Assert.InRange(second.Offset.Y - first.Offset.Y, 30, 60);
 
         test.Run(0.5f);
-        var later = Pop();
-        test.Frame();
-        Assert.InRange(later.Offset.Y, -10, 0);
+        var third = Pop();
+        Assert.InRange(third.Offset.Y - second.Offset.Y, 30, 60);
+
+        test.Run(1.2f);
+        Assert.InRange(Pop().Offset.Y, -10, 0);
     }
 
     [Fact]
