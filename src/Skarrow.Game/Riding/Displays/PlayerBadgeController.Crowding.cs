@@ -11,7 +11,7 @@ public sealed partial class PlayerBadgeController
     const float FadeSpeed = 5;
 
     /// <summary>Metres one letter of the name takes at the tag's own scale: a generous average, for spacing.</summary>
-    public Vector2 letterSize = new(0.21f, 0.31f);
+    static readonly Vector2 LetterSize = new(0.21f, 0.31f);
 
     (float Time, bool Covered) coverage = (-1, false);
     (Vector2 Centre, Vector2 HalfSize, float Depth)? spot;
@@ -33,7 +33,7 @@ public sealed partial class PlayerBadgeController
             return;
         }
         // A letter's room on either side, since names that only touch still read as one.
-        var size = letterSize * nameTag.LocalScale.X * new Vector2(PlayerName.Length + 2, 1);
+        var size = LetterSize * nameTag.LocalScale.X * new Vector2(PlayerName.Length + 2, 1);
         spot = (new Vector2(local.X, local.Y) / local.Z, size / 2 / local.Z, local.Z);
     }
 
