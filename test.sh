@@ -4,7 +4,7 @@ set -euo pipefail
 cd "$(dirname "$0")"
 
 install_missing_packages() {
-    local wanted=(xvfb xauth libgl1 libgl1-mesa-dri libglx-mesa0
+    local wanted=(postgresql xvfb xauth libgl1 libgl1-mesa-dri libglx-mesa0
         libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6)
     local missing=() as_root=()
     command -v dpkg-query >/dev/null || return 0
@@ -17,7 +17,33 @@ install_missing_packages() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}"
 }
 
+# The store tests run against a throwaway PostgreSQL cluster of their own, on a socket in a temporary folder.
+postgres_bin=
+postgres_folder=
+postgres_user=()
+
+start_postgres() {
+    postgres_bin=$(ls -d /usr/lib/postgresql/*/bin | sort -V | tail -n 1)
+    postgres_folder=$(mktemp -d)
+    # PostgreSQL refuses to run as root.
+    if ((EUID == 0)); then
+        chown postgres: "$postgres_folder"
+        postgres_user=(runuser -u postgres --)
+    fi
+    "${postgres_user[@]}" "$postgres_bin/initdb" -D "$postgres_folder/data" -U skarrow -A trust >/dev/null
+    trap stop_postgres EXIT
+    "${postgres_user[@]}" "$postgres_bin/pg_ctl" -D "$postgres_folder/data" -l "$postgres_folder/log" -w \
+        -o "-c listen_addresses='' -k $postgres_folder -c fsync=off" start >/dev/null
+    export SKARROW_TEST_POSTGRES="Host=$postgres_folder;Username=skarrow;Database=postgres"
+}
+
+stop_postgres() {
+    "${postgres_user[@]}" "$postgres_bin/pg_ctl" -D "$postgres_folder/data" -m immediate stop >/dev/null || true
+    rm -rf "$postgres_folder"
+}
+
 install_missing_packages
+start_postgres
 dotnet build -c Release
 Configuration=Release dotnet format --verify-no-changes --no-restore
 dotnet test -c Release --no-build

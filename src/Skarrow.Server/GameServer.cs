@@ -19,13 +19,13 @@ public sealed class GameServer : IDisposable
     const int LargestBody = 128 * 1024;
     const int RequestsPerSignIn = 5;
 
-    readonly Database database;
+    readonly IDatabase database;
     readonly WebApplication web;
     readonly RelayServer relay;
 
     GameServer(ServerOptions options)
     {
-        database = new Database(options.DataFolder);
+        database = options.OpenDatabase();
         Accounts = new Accounts(database, options.Clock);
         web = BuildWeb(options);
         var api = new Api(web, Accounts, options.Log);

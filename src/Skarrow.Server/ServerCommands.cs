@@ -1,7 +1,7 @@
 using System.CommandLine;
+using System.Data.Common;
 using System.Net;
 using System.Net.Sockets;
-using Microsoft.Data.Sqlite;
 using Skarrow.Protocol.Sessions;
 using Skarrow.Server.Storage;
 
@@ -14,6 +14,14 @@ public sealed class ServerCommands(TextWriter output, TextWriter errors)
     {
         Description = "The folder of the database and the remote values.",
         DefaultValueFactory = _ => "server-data",
+        Recursive = true,
+    };
+
+    readonly Option<string> database = new("--database")
+    {
+        Description = "A PostgreSQL connection string, for several servers that share their players. "
+            + "Without it, they live in SQLite in --data.",
+        HelpName = "CONNECTION",
         Recursive = true,
     };
 
@@ -53,7 +61,7 @@ public sealed class ServerCommands(TextWriter output, TextWriter errors)
             var given = new ServerCommands(output, errors).Build().Parse(args);
             return given.InvokeAsync(configuration).GetAwaiter().GetResult();
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or DbException
             or SocketException or FormatException or InvalidOperationException)
         {
             errors.WriteLine(error.Message);
@@ -70,7 +78,7 @@ public sealed class ServerCommands(TextWriter output, TextWriter errors)
             player, banned, admin, creator,
         };
         flag.SetAction(given => WithAccounts(given, accounts => SetFlags(accounts, given)));
-        var serve = new RootCommand("Runs the Skarrow server.") { data, urls, relay, regions, list, flag };
+        var serve = new RootCommand("Runs the Skarrow server.") { data, database, urls, relay, regions, list, flag };
         serve.SetAction(Serve);
         return serve;
     }
@@ -80,6 +88,7 @@ public sealed class ServerCommands(TextWriter output, TextWriter errors)
         using var server = await GameServer.StartAsync(new ServerOptions
         {
             DataFolder = given.GetRequiredValue(data),
+            Database = given.GetValue(database),
             Urls = given.GetRequiredValue(urls),
             Relay = given.GetValue(relay) is { } address ? IPEndPoint.Parse(address) : null,
             RegionServers = RegionServers(given.GetValue(regions) ?? []),
@@ -104,11 +113,11 @@ public sealed class ServerCommands(TextWriter output, TextWriter errors)
 
     int WithAccounts(ParseResult given, Action<Accounts> work)
     {
-        string folder = given.GetRequiredValue(data);
-        if (!File.Exists(Path.Combine(folder, Database.FileName)))
-            throw new IOException($"There is no server's data in {folder}.");
-        using var database = new Database(folder);
-        work(new Accounts(database, TimeProvider.System));
+        var options = new ServerOptions { DataFolder = given.GetRequiredValue(data), Database = given.GetValue(database) };
+        if (options.Database is null && !File.Exists(Path.Combine(options.DataFolder, SqliteDatabase.FileName)))
+            throw new IOException($"There is no server's data in {options.DataFolder}.");
+        using var store = options.OpenDatabase();
+        work(new Accounts(store, TimeProvider.System));
         return 0;
     }
 

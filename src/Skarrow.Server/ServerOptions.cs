@@ -1,4 +1,5 @@
 using System.Net;
+using Skarrow.Server.Storage;
 
 namespace Skarrow.Server;
 
@@ -9,6 +10,12 @@ public sealed record ServerOptions
 
     /// <summary>Holds the database and the remote values. It is made if absent.</summary>
     public required string DataFolder { get; init; }
+
+    /// <summary>
+    /// A PostgreSQL connection string, so that several servers share their players. Without it, the players live in
+    /// a SQLite file in the <see cref="DataFolder"/>.
+    /// </summary>
+    public string? Database { get; init; }
 
     /// <summary>Where to listen, several addresses parted by semicolons. Port 0 takes any free one.</summary>
     public string Urls { get; init; } = "http://127.0.0.1:0";
@@ -27,4 +34,7 @@ public sealed record ServerOptions
 
     /// <summary>From one address. Sign-ins, which can create players, get a fifth of this.</summary>
     public int RequestsPerMinute { get; init; } = 6000;
+
+    public IDatabase OpenDatabase() =>
+        Database is null ? new SqliteDatabase(DataFolder) : new PostgresDatabase(Database);
 }

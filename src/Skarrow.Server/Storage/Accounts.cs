@@ -1,13 +1,13 @@
+using System.Data.Common;
 using System.Net;
 using System.Security.Cryptography;
 using System.Text;
-using Microsoft.Data.Sqlite;
 using Skarrow.Protocol.Web;
 
 namespace Skarrow.Server.Storage;
 
 /// <summary>The players, what they sign in with, and their tokens. Both are stored only as hashes.</summary>
-public sealed class Accounts(Database database, TimeProvider clock)
+public sealed class Accounts(IDatabase database, TimeProvider clock)
 {
     const int SecretDigits = 64;
     const int PlayerIdDigits = 20;
@@ -28,8 +28,8 @@ public sealed class Accounts(Database database, TimeProvider clock)
         long expires = (clock.GetUtcNow() + TokenLife).ToUnixTimeSeconds();
         sql.Execute($"INSERT INTO sign_ins (token_hash, player, expires) VALUES ({Hash(token)}, {player}, {expires})");
         sql.Execute($"""
-            DELETE FROM sign_ins WHERE rowid IN
-                (SELECT rowid FROM sign_ins WHERE player = {player} ORDER BY rowid DESC LIMIT -1 OFFSET {SignInsKept})
+            DELETE FROM sign_ins WHERE player = {player} AND rowid NOT IN
+                (SELECT rowid FROM sign_ins WHERE player = {player} ORDER BY rowid DESC LIMIT {SignInsKept})
             """);
         return new SignInReply(player, token);
     });
@@ -88,7 +88,7 @@ public sealed class Accounts(Database database, TimeProvider clock)
     static void AddCredential(Transaction sql, CredentialKind kind, string secret, string playerId) =>
         sql.Execute($"INSERT INTO credentials (kind, secret_hash, player) VALUES ({kind}, {Hash(secret)}, {playerId})");
 
-    static Player ReadPlayer(SqliteDataReader row) =>
+    static Player ReadPlayer(DbDataReader row) =>
         new(row.GetString(0), row[1] as string, row.GetBoolean(2), row.GetBoolean(3), row.GetBoolean(4));
 
     // Secrets are 256 random bits, not passwords, so a slow or salted hash would add nothing.

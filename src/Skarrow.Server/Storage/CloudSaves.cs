@@ -5,7 +5,7 @@ using Skarrow.Protocol.Web;
 namespace Skarrow.Server.Storage;
 
 /// <summary>Each player's keys, with their values as JSON.</summary>
-public sealed class CloudSaves(Database database)
+public sealed class CloudSaves(IDatabase database)
 {
     const int MostKeys = 128;
     const int LongestKey = 64;
@@ -40,12 +40,19 @@ public sealed class CloudSaves(Database database)
                 """);
             Rejection.Unless(advanced == 1, "A newer save has landed already.", HttpStatusCode.PreconditionFailed);
             foreach (var (key, value) in save.Values)
-                sql.Execute($"REPLACE INTO saves VALUES ({playerId}, {key}, {value?.ToJsonString() ?? "null"})");
-            object? isTooLarge = sql.Scalar($"""
-                SELECT count(*) > {MostKeys} OR total(length(value)) > {MostCharacters} FROM saves
-                WHERE player = {playerId}
-                """);
-            Rejection.Unless(isTooLarge is 0L, "The player's storage is full.", HttpStatusCode.RequestEntityTooLarge);
+            {
+                sql.Execute($"""
+                    INSERT INTO saves VALUES ({playerId}, {key}, {value?.ToJsonString() ?? "null"})
+                    ON CONFLICT (player, key) DO UPDATE SET value = excluded.value
+                    """);
+            }
+            var (keys, characters) = sql.Query(
+                $"SELECT count(*), coalesce(sum(length(value)), 0) FROM saves WHERE player = {playerId}",
+                row => (Convert.ToInt64(row[0]), Convert.ToInt64(row[1]))).Single();
+            Rejection.Unless(
+                keys <= MostKeys && characters <= MostCharacters,
+                "The player's storage is full.",
+                HttpStatusCode.RequestEntityTooLarge);
         });
     }
 

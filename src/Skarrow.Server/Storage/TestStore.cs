@@ -5,7 +5,7 @@ using Skarrow.Protocol.Web;
 namespace Skarrow.Server.Storage;
 
 /// <summary>A store in which no real money moves: the catalogue, and the ledger of who bought what.</summary>
-public sealed class TestStore(Database database)
+public sealed class TestStore(IDatabase database)
 {
     const int ReceiptLength = 32;
 
@@ -44,7 +44,7 @@ public sealed class TestStore(Database database)
         .Any(line => line.Receipt == claim.Receipt && line.ProductId == claim.ProductId);
 
     public void Finish(Player player, ReceiptRequest claim) => database.Transact(sql =>
-        sql.Execute($"UPDATE purchases SET delivered = 1 WHERE player = {player.Id} AND receipt = {claim.Receipt}"));
+        sql.Execute($"UPDATE purchases SET delivered = TRUE WHERE player = {player.Id} AND receipt = {claim.Receipt}"));
 
     static List<Purchase> Ledger(Transaction sql, Player player) => sql.Query(
         $"SELECT id, product, receipt, delivered FROM purchases WHERE player = {player.Id} ORDER BY id",

@@ -1,9 +1,9 @@
+using System.Data.Common;
 using System.Net;
 using System.Text.Json;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
-using Microsoft.Data.Sqlite;
 using Skarrow.Protocol.Web;
 using Skarrow.Server.Storage;
 
@@ -60,7 +60,7 @@ sealed class Api(IEndpointRouteBuilder routes, Accounts accounts, Action<string>
         }
         catch (Exception fault) when (!call.RequestAborted.IsCancellationRequested)
         {
-            log($"A request failed and changed nothing: {(fault is SqliteException ? fault.Message : fault)}");
+            log($"A request failed and changed nothing: {(fault is DbException ? fault.Message : fault)}");
             return (HttpStatusCode.InternalServerError, new Problem("The server could not do that."));
         }
     }

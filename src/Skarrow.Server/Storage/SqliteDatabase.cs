@@ -2,8 +2,8 @@ using Microsoft.Data.Sqlite;
 
 namespace Skarrow.Server.Storage;
 
-/// <summary>The server's SQLite file. Transactions run one at a time, each durable when it ends.</summary>
-public sealed class Database : IDisposable
+/// <summary>The embedded store: one SQLite file. Transactions run one at a time, each durable when it ends.</summary>
+public sealed class SqliteDatabase : IDatabase
 {
     public const string FileName = "skarrow.db";
 
@@ -48,7 +48,7 @@ public sealed class Database : IDisposable
     readonly Lock gate = new();
     readonly SqliteConnection connection;
 
-    public Database(string folder)
+    public SqliteDatabase(string folder)
     {
         Directory.CreateDirectory(folder);
         var file = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, FileName), Pooling = false };
@@ -59,24 +59,16 @@ public sealed class Database : IDisposable
         command.ExecuteNonQuery();
     }
 
-    /// <summary>Commits when <paramref name="work"/> returns, and rolls back when it throws.</summary>
     public T Transact<T>(Func<Transaction, T> work)
     {
         lock (gate)
         {
             using var transaction = connection.BeginTransaction();
-            var result = work(new Transaction(connection));
+            var result = work(new Transaction(connection, transaction));
             transaction.Commit();
             return result;
         }
     }
-
-    /// <inheritdoc cref="Transact{T}"/>
-    public void Transact(Action<Transaction> work) => Transact(sql =>
-    {
-        work(sql);
-        return true;
-    });
 
     public void Dispose()
     {
