@@ -23,7 +23,7 @@ public sealed class OfferTimer : Component
         || PlayerOperations.Instance.vipLevel == 2
         || PlayerOperations.Instance.purchasedVehicleIDs.Contains(VehicleIds.Kasawakie2H);
 
-    DateTime Now => App.WallClock.GetLocalNow().DateTime;
+    static DateTime Now => Time.UtcNow;
 
     protected override void OnStart() => SetOfferActive(!IsContentOwned && ResumeOrCreateOffer());
 
@@ -48,12 +48,13 @@ public sealed class OfferTimer : Component
 
     bool ResumeOrCreateOffer()
     {
-        if (!DateTime.TryParse(Prefs.Secure.GetString(EndTimeKey, ""), CultureInfo.InvariantCulture, out endTime))
+        if (ReadEndTime() is not { } storedEnd)
         {
             CreateOffer();
             Log.Info($"No existing data found. Created a new offer. Ends at {endTime}.");
             return true;
         }
+        endTime = storedEnd;
         if (endTime > Now)
         {
             Log.Info($"Existing offer is active. It ends at {endTime}.");
@@ -75,7 +76,25 @@ public sealed class OfferTimer : Component
     void CreateOffer()
     {
         endTime = Now.AddHours(OfferDurationHours);
-        Prefs.Secure.SetString(EndTimeKey, endTime.ToString(CultureInfo.InvariantCulture));
+        Prefs.Secure.SetString(EndTimeKey, endTime.ToString("o"));
         Prefs.Secure.SetInt(EntrancesKey, 0);
+    }
+
+    /// <summary>
+    /// The end is stored in UTC. Earlier builds stored this machine's local time without a zone: such an end is read
+    /// in the machine's zone and stored again in UTC, once.
+    /// </summary>
+    DateTime? ReadEndTime()
+    {
+        string text = Prefs.Secure.GetString(EndTimeKey, "");
+        if (!DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var end))
+            return null;
+        if (end.Kind == DateTimeKind.Utc)
+            return end;
+
+        end = new DateTimeOffset(end, App.WallClock.LocalTimeZone.GetUtcOffset(end)).UtcDateTime;
+        Prefs.Secure.SetString(EndTimeKey, end.ToString("o"));
+        Log.Info($"Stored the offer's end in UTC: {end:o}.");
+        return end;
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Skarrow.Engine.Ui;
 using Skarrow.Game.Frontend;
 using Skarrow.Game.Platform;
@@ -11,8 +10,6 @@ namespace Skarrow.Game.Missions.Tickets;
 /// <summary>In the menu: shows the highway's tickets, refills them each day and starts a run for one.</summary>
 public sealed class MapTicketManager : Component
 {
-    public const string ResetDateKey = "LastTicketResetDate";
-
     public required Label ticketCountText, ticketCountText2;
     public required Node adButtonPanel, outOfTicketsPanel;
     public required Button infiniteMapButton;
@@ -54,9 +51,7 @@ public sealed class MapTicketManager : Component
     public void SaveTicketCount()
     {
         Prefs.Secure.SetInt(MapTickets.CountKey, TicketCount);
-
-        // As text, because the store's numbers have too few digits for ticks.
-        Prefs.Secure.SetString(ResetDateKey, lastTicketResetDate.Ticks.ToString(CultureInfo.InvariantCulture));
+        MapTickets.LastRefill = lastTicketResetDate;
         UpdateTicketUI();
     }
 
@@ -73,14 +68,11 @@ public sealed class MapTicketManager : Component
         adButtonPanel.Active = outOfTicketsPanel.Active = !CanUseTicket();
     }
 
-    /// <summary>Sets the count to the allowance, once for each date of the calendar.</summary>
-    public void CheckDailyTicketReset(DateTime now)
+    /// <summary>Sets the count to the allowance, once for each date of the calendar, in a ride as in the menu.</summary>
+    public static void CheckDailyTicketReset(DateTime today)
     {
-        if (lastTicketResetDate == now.Date)
-            return;
-
-        (TicketCount, lastTicketResetDate) = (MapTickets.DailyAllowance, now.Date);
-        SaveTicketCount();
+        MapTickets.RefillFor(today);
+        Instance?.LoadTicketCount();
     }
 
     protected override void OnCreate()
@@ -97,8 +89,7 @@ public sealed class MapTicketManager : Component
     void LoadTicketCount()
     {
         TicketCount = Prefs.Secure.GetInt(MapTickets.CountKey, MapTickets.DailyAllowance);
-        long.TryParse(Prefs.Secure.GetString(ResetDateKey), CultureInfo.InvariantCulture, out long ticks);
-        lastTicketResetDate = new DateTime(ticks);
+        lastTicketResetDate = MapTickets.LastRefill;
         UpdateTicketUI();
     }
 

@@ -61,6 +61,8 @@ public sealed partial class DailyRewardsManager : Component
         FetchDataAsync().Forget();
     }
 
+    protected override void OnFrame() => FollowTheDate();
+
     protected override void OnQuit()
     {
         if (HasLoggedIn)
@@ -128,7 +130,7 @@ public sealed partial class DailyRewardsManager : Component
             Log.Info("Day added to collected days");
         }
 
-        lastDailyCollectedTime = serverFetchTimeUTC;
+        lastDailyCollectedTime = ServerNow;
     }
 
     void LoadRemoteDataToLocal()

@@ -59,9 +59,10 @@ public sealed class CalendarTests : OnlineGame
         Stage.Clock.Advance(TimeSpan.FromHours(2));
 
         Assert.Equal(serverClock.GetUtcNow().Date, Calendar.currentDateTime);
-        Assert.Equal(22, Calendar.TimeToNextReward.TotalHours, tolerance: 0.01);
+        // The server's day ends in seven hours, the device's in ten.
+        Assert.Equal(7, Calendar.TimeToNextReward.TotalHours, tolerance: 0.01);
         player.Click("Daily");
-        player.WaitForText("Next reward in 21:59");
+        player.WaitForText("Next reward in 06:59");
     }
 
     [Fact]

@@ -20,7 +20,7 @@ static class RewardScreens
     static DailyRewardsManager Calendar()
     {
         var calendar = new DailyRewardsManager();
-        calendar.OnNewDay += () => MapTicketManager.Instance?.CheckDailyTicketReset(calendar.currentDateTime);
+        calendar.OnNewDay += () => MapTicketManager.CheckDailyTicketReset(calendar.currentDateTime);
         return calendar;
     }
 }
