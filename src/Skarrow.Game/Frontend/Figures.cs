@@ -2,11 +2,12 @@ using System.Globalization;
 
 namespace Skarrow.Game.Frontend;
 
+/// <summary>Every figure on the screen is written the player's own way: 5,000 or 5.000, 0.99 or 0,99.</summary>
 public static class Figures
 {
-    /// <summary>
-    /// Seven digits at most, ungrouped: 1728, not 1728.0001. Larger figures are whole, never exponents.
-    /// </summary>
-    public static string Format(float value) =>
-        value.ToString(MathF.Abs(value) is >= 1e7f or < 1e-4f ? "F0" : "G7", CultureInfo.InvariantCulture);
+    /// <summary>Grouped, with at most two decimals and never an exponent.</summary>
+    public static string Format(float value) => value.ToString("#,0.##", CultureInfo.CurrentCulture);
+
+    /// <summary>Money and coins: a fraction that a bonus or a discount left is not shown.</summary>
+    public static string Whole(float value) => Format(MathF.Floor(value));
 }

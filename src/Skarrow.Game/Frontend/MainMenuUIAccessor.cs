@@ -18,13 +18,13 @@ public sealed class MainMenuUIAccessor : Component
 
     public void SetPlayerName(string name) => Write(playerNameTexts, name);
 
-    public void SetPlayerMoney(float money) => Write(playerMoneyTexts, Figures.Format(money));
+    public void SetPlayerMoney(float money) => Write(playerMoneyTexts, Figures.Whole(money));
 
-    public void SetPlayerCoin(float coin) => Write(playerCoinTexts, Figures.Format(coin));
+    public void SetPlayerCoin(float coin) => Write(playerCoinTexts, Figures.Whole(coin));
 
     public void SetPlayerLevel(int level) => Write(playerLevelTexts, Figures.Format(level));
 
-    public void SetPlayerExp(float exp) => Write(playerExpTexts, Figures.Format(exp));
+    public void SetPlayerExp(float exp) => Write(playerExpTexts, Figures.Whole(exp));
 
     public void SetPlayerLevelSlider(float value) =>
         playerLevelSliders.ForEach(slider => (slider.Max, slider.Value) = (player.experienceThreshold, value));

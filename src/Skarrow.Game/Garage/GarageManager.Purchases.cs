@@ -41,10 +41,10 @@ public sealed partial class GarageManager
         selectButton.Interactable = player.currentVehicleID != vehicle.vehicleID;
         selectButtonText.Text = selectButton.Interactable ? "Select" : "Selected";
         specialBuyButtonText.Text = special ?? "";
-        vehiclePriceText.Text = Figures.Format(vehicle.vehiclePrice);
-        vehicleOldPriceText.Text = Figures.Format(vehicle.vehiclePrice * OldPriceFactor);
-        vehiclePriceTextCoins.Text = Figures.Format(GetVehiclePriceCoins(vehicle.vehicleID));
-        vehicleOldPriceTextCoins.Text = Figures.Format(GetVehiclePriceCoins(vehicle.vehicleID) * OldPriceFactor);
+        vehiclePriceText.Text = Figures.Whole(vehicle.vehiclePrice);
+        vehicleOldPriceText.Text = Figures.Whole(vehicle.vehiclePrice * OldPriceFactor);
+        vehiclePriceTextCoins.Text = Figures.Whole(GetVehiclePriceCoins(vehicle.vehicleID));
+        vehicleOldPriceTextCoins.Text = Figures.Whole(GetVehiclePriceCoins(vehicle.vehicleID) * OldPriceFactor);
     }
 
     void BindPurchaseButtons()

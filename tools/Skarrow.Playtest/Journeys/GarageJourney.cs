@@ -1,5 +1,6 @@
 using Skarrow.Engine.Input;
 using Skarrow.Game.Content.Models.Bikes;
+using Skarrow.Game.Frontend;
 using Skarrow.Game.Garage;
 using Skarrow.Game.Profile;
 using Skarrow.Playtest.Driving;
@@ -54,7 +55,7 @@ public sealed class GarageJourney : IJourney
     static void Shop(Player player)
     {
         player.Click("BuyWithMoney");
-        player.WaitForText("35000");
+        player.WaitForText(Figures.Whole(35_000));
         player.Picture("bought-with-money");
 
         player.Click(VehicleIds.BaseBike);

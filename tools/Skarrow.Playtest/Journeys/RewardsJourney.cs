@@ -1,5 +1,6 @@
 using Skarrow.Engine.Input;
 using Skarrow.Game.Content.Screens.MainMenu.Rewards;
+using Skarrow.Game.Frontend;
 using Skarrow.Game.Garage;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Profile;
@@ -57,7 +58,8 @@ public sealed class RewardsJourney : IJourney
         player.Wait(0.6f);
         player.Picture("day-collected");
         player.Expect("the first day's money", Record.money == PlayerOperations.StartingMoney + 1000);
-        player.Expect("a countdown", player.Sees("Next reward in 23:59") && !player.CanClick("Claim"));
+        // The stage starts at noon, and the next day comes at midnight.
+        player.Expect("a countdown", player.Sees("Next reward in 11:59") && !player.CanClick("Claim"));
     }
 
     static void AskGarageForPrizes(Player player)
@@ -118,7 +120,7 @@ public sealed class RewardsJourney : IJourney
         int shown = WheelFace.Sectors[Find.First<FortuneWheel>()!.CurrentSector].Coins;
         player.Expect(
             $"the {shown} under the pointer",
-            Record.money == before - price + shown && player.Sees($"+{shown}"));
+            Record.money == before - price + shown && player.Sees($"+{Figures.Whole(shown)}"));
     }
 
     static void Follow(Player player)

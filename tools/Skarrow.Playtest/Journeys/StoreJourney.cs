@@ -1,4 +1,5 @@
 using Skarrow.Engine.Input;
+using Skarrow.Game.Frontend;
 using Skarrow.Game.Platform.Advertising;
 using Skarrow.Game.Profile;
 using Skarrow.Playtest.Driving;
@@ -80,14 +81,14 @@ public sealed class StoreJourney : IJourney
         player.Click("Coupon");
         player.Click("Apply");
         player.WaitForText("Invalid coupon code!");
-        foreach (var (code, answer) in new[] { ("rider", "You won 2000 money!"), ("RiDeR", "already used! RIDER") })
+        var tries = new[] { ("rider", $"You won {Figures.Format(2000)} money!"), ("RiDeR", "already used! RIDER") };
+        foreach (var (code, answer) in tries)
         {
             player.Click("CouponCode");
-            foreach (char _ in "Success!")
-                player.Tap(Key.Backspace);
             player.Type(code);
             player.Click("Apply");
             player.WaitForText(answer);
+            player.Expect("an empty coupon box", !player.Sees("Success!"));
         }
         player.Picture("coupon");
         player.Expect("one coupon's money", Record.money == before + 2000);

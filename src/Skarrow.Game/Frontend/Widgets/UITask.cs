@@ -27,7 +27,7 @@ public sealed class UITask : Component
         taskDescription.Text = task.Description;
         taskProgress.Text = task.ProgressText;
         (taskProgressSlider.Max, taskProgressSlider.Value) = (task.requiredProgress, task.currentProgress);
-        taskRewardAmount.Text = Figures.Format(task.initialRewardAmount);
+        taskRewardAmount.Text = Figures.Whole(task.initialRewardAmount);
         taskButtonText.Text = task.IsClaimable ? "<color=green>REWARD READY</color>" : "NEXT TASK";
     }
 }

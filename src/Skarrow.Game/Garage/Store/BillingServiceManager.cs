@@ -1,4 +1,5 @@
 using Skarrow.Engine.Ui;
+using Skarrow.Game.Frontend;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Platform.Advertising;
 using Skarrow.Game.Platform.Purchasing;
@@ -100,7 +101,7 @@ public sealed partial class BillingServiceManager : Component, IGarageStore
             if (product.Id is ProductIds.Bundle or ProductIds.StarterOffer || IsOwned(product.Id))
                 continue;
             var card = productPrefab(product.Id);
-            card.Show(product, product.Title.Replace("(Skarrow)", ""));
+            card.Show(product, TitleOf(product));
             productsParent.Add(card.Node);
         }
         RefreshOffers();
@@ -111,7 +112,7 @@ public sealed partial class BillingServiceManager : Component, IGarageStore
     void RefreshOffers()
     {
         decimal separately = Billing.PriceOf(ProductIds.Kasawakie2H) + Billing.PriceOf(ProductIds.VipPlus);
-        offerOldPrice.Text = $"{Billing.Find(ProductIds.Kasawakie2H)?.CurrencySymbol}{separately:F2}";
+        offerOldPrice.Text = Billing.PriceText(Billing.Find(ProductIds.Kasawakie2H)?.CurrencySymbol, separately);
         offerNewPrice.Text = PriceTextOf(ProductIds.Bundle) ?? "";
         starterOfferPrice.Text = PriceTextOf(ProductIds.StarterOffer) ?? "";
         starterOfferCard.Active = !IsOwned(ProductIds.StarterOffer);
@@ -127,12 +128,17 @@ public sealed partial class BillingServiceManager : Component, IGarageStore
         {
             if (Billing.Find(ProductIds.Money(amount)) is not { } product)
                 continue;
-            card.Show(product, product.Title);
+            card.Show(product, TitleOf(product));
             decimal listPrice = basePrice * amount / MoneyPanelPacks[0];
-            card.withoutDiscountPrice.Text = $"{product.CurrencySymbol}{(double)listPrice}";
+            card.withoutDiscountPrice.Text = Billing.PriceText(product.CurrencySymbol, listPrice);
             card.withoutDiscountPrice.Parent!.Active = listPrice > product.Price;
         }
     }
+
+    // The store writes its figures one way for everyone; the packs are named here, as the other figures are written.
+    static string TitleOf(Product product) => ProductIds.MoneyPacks.TryGetValue(product.Id, out int amount)
+        ? $"{Figures.Whole(amount)} money"
+        : product.Title.Replace("(Skarrow)", "");
 
     void CheckVipStatus()
     {

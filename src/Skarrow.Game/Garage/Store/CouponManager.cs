@@ -1,4 +1,6 @@
+using System.Globalization;
 using Skarrow.Engine.Ui;
+using Skarrow.Game.Frontend;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Profile;
 
@@ -14,26 +16,38 @@ public sealed class CouponManager : Component
 
     static PlayerOperations Player => PlayerOperations.Instance;
 
+    /// <summary>Tries the typed code and empties the box for the next one.</summary>
     public void ApplyCoupon()
     {
-        string entry = couponText.Text.ToUpperInvariant();
+        string entry = couponText.Text.ToUpper(CultureInfo.CurrentCulture);
+        couponText.Text = "";
+        var coupon = Find(entry);
+
+        // A code is recorded as the game knows it, so that a language that writes its letters otherwise pays it once.
+        string code = coupon?.Code.ToUpperInvariant() ?? entry;
         if (!Player.IsDataLoaded)
             Refuse("Your progress is still loading.", "");
-        else if (Player.usedCouponCodes.Contains(entry))
+        else if (Player.usedCouponCodes.Contains(entry) || Player.usedCouponCodes.Contains(code))
             Refuse("Coupon code is already used!", entry);
-        else if (ValueOf(entry) is { } value)
-            ApplyValidCoupon(entry, value);
+        else if (coupon is { } valid)
+            ApplyValidCoupon(code, valid.Value);
         else
             Refuse("Invalid coupon code!", entry);
     }
 
-    float? ValueOf(string entry)
+    /// <summary>
+    /// What a player types in their keyboard's case matches under their own language's rules, where a lower-case i may
+    /// be a dotted capital, and under the general ones.
+    /// </summary>
+    (string Code, float Value)? Find(string entry)
     {
-        bool Matches(string code) => entry != "" && code.ToUpperInvariant() == entry;
+        bool Matches(string code) => entry != ""
+            && (string.Equals(code, entry, StringComparison.CurrentCultureIgnoreCase)
+                || string.Equals(code, entry, StringComparison.InvariantCultureIgnoreCase));
         return Matches(remoteCouponCode)
-            ? remoteCouponValue
+            ? (remoteCouponCode, remoteCouponValue)
             : Configuration.Current.Coupons.Where(coupon => Matches(coupon.Key))
-                .Select(coupon => (float?)coupon.Value).FirstOrDefault();
+                .Select(coupon => ((string, float)?)(coupon.Key, coupon.Value)).FirstOrDefault();
     }
 
     void Refuse(string reason, string entry)
@@ -47,8 +61,7 @@ public sealed class CouponManager : Component
         Player.usedCouponCodes.Add(validCouponCode);
         Player.AddMoney(couponValue, withoutMissionIncrease: true, withoutBonus: false);
         Log.Info("Coupon code applied successfully!");
-        infoText.Text = $"You won {couponValue} money! Coupon code: {validCouponCode}";
-        couponText.Text = "Success!";
+        infoText.Text = $"You won {Figures.Format(couponValue)} money! Coupon code: {validCouponCode}";
         NamedAnalytics.Event("coupon_applied", ("coupon_code", validCouponCode));
         DesignAnalytics.Event($"coupon_applied:{validCouponCode}");
     }

@@ -62,7 +62,7 @@ public sealed class StarterOfferButton : Component
         if (Offer is not { } offer)
             return;
         priceText.Text = Billing.PriceTextOf(offer.Id)!;
-        normalPriceText.Text = $"{offer.Price * 2:0.00} {offer.CurrencySymbol}";
+        normalPriceText.Text = Billing.PriceText(offer.CurrencySymbol, offer.Price * 2);
     }
 
     void OnTransactionStateChange(Purchase purchase)
@@ -94,10 +94,10 @@ public sealed class StarterOfferButton : Component
         confirmationPopupHeaderText.Text =
             $"<size=150%><b>WAIT!</b></size>\n<size=180%><color=#FFD700><b>{discount:0.0}% OFF</b></color></size>";
         confirmationPopupPriceText.Text =
-            full > 0 ? $"<size=140%><color=#B80000><b>{symbol}{full:0.00}</b></color></size>" : "";
+            full > 0 ? $"<size=140%><color=#B80000><b>{Billing.PriceText(symbol, full)}</b></color></size>" : "";
         confirmationPopupSavedText.Text =
-            $"<size=130%><color=#00FF00><b>Current price: {symbol}{price:0.00}</b></color></size>\n"
-            + $"(You saved: {symbol}{full - price:0.00})";
+            $"<size=130%><color=#00FF00><b>Current price: {Billing.PriceText(symbol, price)}</b></color></size>\n"
+            + $"(You saved: {Billing.PriceText(symbol, full - price)})";
         confirmationPopup.Active = true;
         Log.Info($"Discount percentage: {discount:0.0}% | Saved: {full - price:0.00} {symbol}");
     }

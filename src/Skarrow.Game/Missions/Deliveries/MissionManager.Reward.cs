@@ -41,9 +41,9 @@ public sealed partial class MissionManager
             _ => (1f, ""),
         };
         OpenPopup(
-            Figures.Format(reward * factor) + suffix,
-            Figures.Format(ShownExperience * factor) + suffix,
-            Figures.Format(ShownExperience),
+            Figures.Whole(reward * factor) + suffix,
+            Figures.Whole(ShownExperience * factor) + suffix,
+            Figures.Whole(ShownExperience),
             offersVideo: Ads.Service.IsRewardedVideoAvailable);
         rewardDue = reward;
         stage.missionCompleteButton.SetListener(CollectWhatIsDue);

@@ -1,3 +1,4 @@
+using Skarrow.Game.Frontend;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Profile;
 
@@ -32,7 +33,7 @@ public sealed class MotoTask(
     public bool IsClaimable => canClaimReward && !totallyCompleted;
 
     /// <summary>Rounded down, so that it never reads as met before it is.</summary>
-    public string ProgressText => $"{MathF.Floor(currentProgress):F0}/{requiredProgress}";
+    public string ProgressText => $"{Figures.Whole(currentProgress)}/{Figures.Whole(requiredProgress)}";
 
     public static int CalculateXpReward(float rewardAmount) =>
         rewardAmount switch { <= 500 => 25, <= 1500 => 50, _ => 100 };

@@ -15,8 +15,8 @@ public sealed class TaskVisual : Component
         taskText.Text = task.Description;
         (progressSlider.Max, progressSlider.Value) = (task.requiredProgress, task.currentProgress);
         progressText.Text = task.ProgressText;
-        rewardText.Text = Figures.Format(task.initialRewardAmount);
-        xpRewardText.Text = Figures.Format(task.xpReward);
+        rewardText.Text = Figures.Whole(task.initialRewardAmount);
+        xpRewardText.Text = Figures.Whole(task.xpReward);
         claimButton.Interactable = task.IsClaimable;
         claimButton.SetListener(() => MotoTaskManager.Instance.ClaimReward(task));
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Skarrow.Game.Platform.Online;
 using Skarrow.Game.Platform.Sheets;
 using Skarrow.Protocol.Web;
@@ -28,7 +29,11 @@ public sealed class Billing
     public decimal PriceOf(string productId) => Find(productId)?.Price ?? 0;
 
     public string? PriceTextOf(string productId) =>
-        Find(productId) is { } product ? $"{product.CurrencySymbol}{product.Price:F2}" : null;
+        Find(productId) is { } product ? PriceText(product.CurrencySymbol, product.Price) : null;
+
+    /// <summary>In the player's own way of writing numbers, as the other figures on the screen.</summary>
+    public static string PriceText(string? symbol, decimal price) =>
+        symbol + price.ToString("#,0.00", CultureInfo.CurrentCulture);
 
     /// <summary>Never true of a consumable.</summary>
     public bool IsPurchased(string productId) =>

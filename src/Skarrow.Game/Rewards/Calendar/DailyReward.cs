@@ -1,4 +1,3 @@
-using System.Globalization;
 using Skarrow.Game.Frontend;
 using Skarrow.Game.Garage;
 using Skarrow.Game.Profile;
@@ -52,8 +51,6 @@ public sealed record DailyReward(string Name, int Amount, string? VehicleId = nu
         player.AddMoney(MoneyInstead, withoutMissionIncrease: false, withoutBonus: false);
         AlertSystem.Instance.ShowAlert(
             "You already have this vehicle.",
-            string.Create(
-                CultureInfo.InvariantCulture,
-                $"We have added {MoneyInstead:N0} coins to your account instead."));
+            $"We have added {Figures.Whole(MoneyInstead)} coins to your account instead.");
     }
 }

@@ -1,4 +1,5 @@
 using Skarrow.Engine.Ui;
+using Skarrow.Game.Frontend;
 using Skarrow.Game.Profile;
 
 namespace Skarrow.Game.Rewards.Pass;
@@ -35,7 +36,7 @@ public sealed class ZureZareVisual : Component
     {
         shownStanding = Standing;
         (experienceSlider.Max, experienceSlider.Value) = (battlePassManager.requiredXP, player.battlePassXP);
-        currentExperienceText.Text = $"{player.battlePassXP}/{battlePassManager.requiredXP}";
+        currentExperienceText.Text = $"{Figures.Whole(player.battlePassXP)}/{Figures.Whole(battlePassManager.requiredXP)}";
         levelText.Text = $"{player.battlePassLevel}";
         buyButton.Active = !player.isBattlePassPremium;
         battlePassManager.UpdateUI();

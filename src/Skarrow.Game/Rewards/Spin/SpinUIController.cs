@@ -1,5 +1,6 @@
 using Skarrow.Engine.Audio;
 using Skarrow.Engine.Ui;
+using Skarrow.Game.Frontend;
 using Skarrow.Game.Profile;
 
 namespace Skarrow.Game.Rewards.Spin;
@@ -26,7 +27,7 @@ public sealed class SpinUIController : Component
     public void ShowPrize(WheelSector sector, bool bringsVehicle)
     {
         AudioMixer.Instance.Play(hitSound);
-        cointext.Text = $"+{sector.Coins}";
+        cointext.Text = $"+{Figures.Whole(sector.Coins)}";
         bigWinText.Active = sector.IsBigWin;
         bigWinText.Text = bringsVehicle ? "and a new bike!" : $"and {WheelController.MoneyForOwnedVehicle} more!";
         prizePanel.Active = true;

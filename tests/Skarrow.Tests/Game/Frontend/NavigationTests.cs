@@ -83,10 +83,4 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal("Second", Dialogs.Instance.Current.Title);
     }
 
-    [Theory]
-    [InlineData(1728.0001f, "1728")]
-    [InlineData(1149.5f, "1149.5")]
-    [InlineData(25_000_000, "25000000")]
-    public void Figures_show_seven_digits_and_no_exponent(float value, string text) =>
-        Assert.Equal(text, Figures.Format(value));
 }

@@ -75,7 +75,7 @@ public sealed class GarageTests : IDisposable
                 Garage.vehiclePriceText, Garage.vehicleOldPriceText,
                 Garage.vehiclePriceTextCoins, Garage.vehicleOldPriceTextCoins,
             ];
-        Assert.Equal(["13999.5", "20999.25", "13", "19.5"], prices.Select(label => label.Text));
+        Assert.Equal(["13,999", "20,999", "13", "19"], prices.Select(label => label.Text));
     }
 
     [Fact]

@@ -93,7 +93,7 @@ public sealed class StoreTests : OnlineGame
         var store = Find.First<BillingServiceManager>()!;
 
         Assert.Equal(
-            ["$0.99", "$1.98", "$3.96", "$9.9", "$19.8", "$39.6"],
+            ["$0.99", "$1.98", "$3.96", "$9.90", "$19.80", "$39.60"],
             store.moneyBuyObjects.Select(card => card.withoutDiscountPrice.Text));
         Assert.Equal("$14.98", store.offerOldPrice.Text);
         Assert.DoesNotContain(store.productsParent.Children, card => card.Name is "vip_tier1" or "vip_tier2");
@@ -178,18 +178,23 @@ public sealed class StoreTests : OnlineGame
         {
             coupons.couponText.Text = code;
             coupons.ApplyCoupon();
+            Assert.Equal("", coupons.couponText.Text);
         }
 
+        // Typed on a Turkish keyboard, "kiraz" is the remote code's capitals; "rider" is not the built-in code's.
+        coupons.remoteCouponCode = "KİRAZ";
+        var usual = CultureInfo.CurrentCulture;
         var dotted = CultureInfo.GetCultureInfo("tr-TR");
-        foreach (var culture in new[] { dotted, CultureInfo.CurrentCulture })
+        foreach (var culture in new[] { dotted, CultureInfo.GetCultureInfo("de-DE"), CultureInfo.InvariantCulture })
         {
             CultureInfo.CurrentCulture = culture;
-            Array.ForEach(["rider", "welcome", " moto"], Apply);
+            Array.ForEach(["rider", "kiraz", " moto"], Apply);
         }
         coupons.remoteCouponCode = "";
         Apply("");
+        CultureInfo.CurrentCulture = usual;
 
-        Assert.Equal(["RIDER", "WELCOME"], Record.usedCouponCodes);
+        Assert.Equal(["RIDER", "KİRAZ"], Record.usedCouponCodes);
         Assert.Equal(5000, Record.money);
     }
 

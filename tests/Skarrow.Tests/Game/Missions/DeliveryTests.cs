@@ -66,7 +66,7 @@ public sealed class DeliveryTests : IDisposable
 
     [Theory]
     [InlineData(0, "870", 870)]
-    [InlineData(1, "1000.5(VIP)", 1000.5f)]
+    [InlineData(1, "1,000(VIP)", 1000.5f)]
     public void A_delivery_pays_once_for_the_seconds_left(int vip, string shown, float paid)
     {
         Record.AddVip(vip);

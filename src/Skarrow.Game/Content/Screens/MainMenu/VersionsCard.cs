@@ -35,7 +35,7 @@ static class VersionsCard
             thumbnail,
             Column(
                 Heading(name, 17),
-                Small(TextButton(Theme.Buy, ButtonText(Figures.Format(version.Price), 17), icon: Art.Money))
+                Small(TextButton(Theme.Buy, ButtonText(Figures.Whole(version.Price), 17), icon: Art.Money))
                     .Named("BuyVersion")
                     .As(out var buy),
                 Small(TextButton(Theme.Secondary, ButtonText("", 17).As(out var caption))).As(out var select))

@@ -1,4 +1,5 @@
 using Skarrow.Engine.Ui;
+using Skarrow.Game.Frontend;
 using Skarrow.Game.Garage.Store;
 using Skarrow.Protocol.Web;
 using static Skarrow.Game.Content.Screens.Kit;
@@ -16,7 +17,7 @@ static class StarterOfferPanel
                 Tile(ProductIds.Kasawakie2H, "Kasawakie 2H").Sized(430, 330),
                 Grid(
                     2,
-                    Tile(ProductIds.Money(BillingServiceManager.StarterOfferMoney), "50,000 money"),
+                    Tile(ProductIds.Money(BillingServiceManager.StarterOfferMoney), $"{Figures.Whole(BillingServiceManager.StarterOfferMoney)} money"),
                     Tile(ProductIds.VipPlus, "VIP plus"),
                     Tile(ProductIds.Pass, "Premium pass"),
                     Tile(ProductIds.RemoveAds, "No ads")).Spaced(10).Growing()).Spaced(10),

@@ -52,7 +52,7 @@ static class StoreScreen
     public static Action Buys(string productId) => () => Billing.Instance.Buy(productId);
 
     static Button Video() =>
-        VideoButton($"Watch for {InitializeMobileAds.VideoMoney:N0}", InitializeMobileAds.CheckRewardedVideoStatus)
+        VideoButton($"Watch for {Figures.Whole(InitializeMobileAds.VideoMoney)}", InitializeMobileAds.CheckRewardedVideoStatus)
             .Named("WatchVideo");
 
     static Canvas MoneyPanel(ProductVisuals[] packs)

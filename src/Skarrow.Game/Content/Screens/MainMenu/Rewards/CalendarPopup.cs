@@ -1,4 +1,5 @@
 using Skarrow.Engine.Ui;
+using Skarrow.Game.Frontend;
 using Skarrow.Game.Rewards.Calendar;
 using static Skarrow.Game.Content.Screens.Kit;
 
@@ -44,7 +45,7 @@ static class CalendarPopup
             Column(
                 Heading($"Day {day}", 20).Centered(),
                 Stack(Halo(color.WithAlpha(0.45f)), picture).Tall(92),
-                Strong($"{reward.Amount} {reward.Name}", 17).Centered(),
+                Strong($"{Figures.Whole(reward.Amount)} {reward.Name}", 17).Centered(),
                 Stack(claim, RewardArt.Tick(34).As(out var tick))).Spaced(5).Padded(4, 10))
             .Styled(Theme.Tile(color)).Named($"Day{day}");
         return (cell, new DailyRewardUI { claimButton = claim, tick = tick, highlight = highlight });

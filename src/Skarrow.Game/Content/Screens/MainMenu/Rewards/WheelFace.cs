@@ -1,5 +1,6 @@
 using Skarrow.Engine.Ui;
 using Skarrow.Game.Content.Sounds;
+using Skarrow.Game.Frontend;
 using Skarrow.Game.Garage;
 using Skarrow.Game.Rewards.Spin;
 using static Skarrow.Engine.Ui.Shape;
@@ -100,7 +101,7 @@ public static class WheelFace
     static Widget Prize(WheelSector sector, int index) => Turned(
         index * SectorAngle,
         Kit.Column(
-            Kit.Title($"{sector.Coins}", 34).Centered().Outlined(),
+            Kit.Title(Figures.Whole(sector.Coins), 34).Centered().Outlined(),
             sector.IsBigWin ? Kit.Picture(RewardArt.Bike(VehicleIds.SpinPrize)).Tall(64) : Kit.Icon(Art.Money, 52))
             .Spaced(0).Wide(120),
         ReelRadius - 18);
