@@ -7,7 +7,9 @@ public static class Log
 
     public static void Warning(string message) => App.Current.Log.Write(LogLevel.Warning, message);
 
-    public static void Error(string message) => App.Current.Log.Write(LogLevel.Error, message);
+    /// <param name="error">The fault behind it, kept whole so that its stack reaches the log.</param>
+    public static void Error(string message, Exception? error = null) =>
+        App.Current.Log.Write(LogLevel.Error, message, error);
 
     public static void Exception(Exception error) => App.Current.Log.Write(LogLevel.Error, error.Message, error);
 }

@@ -27,7 +27,6 @@ public static class SkarrowGame
         using var scope = app.Enter();
         OnlineServices.Install(app, options);
         Dialogs.Instance.Look = DialogSheet.Build;
-        app.Scenes.Keep(LoadingCover.Lasting());
         app.Slots.Set<IAds>(app.Scenes.Keep(new Node("Ads")).Attach(AdScreens.Service()));
         PlayerOperations.Instance.VipPlusGranted += () => Ads.Service.RemoveAds();
         app.Ui.Clicked += () => AudioMixer.Instance.Play(SoundBank.Instance.Click);

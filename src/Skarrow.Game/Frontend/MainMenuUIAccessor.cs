@@ -12,7 +12,6 @@ public sealed class MainMenuUIAccessor : Component
     public readonly List<Label> playerLevelTexts = [];
     public readonly List<Label> playerExpTexts = [];
     public readonly List<Slider> playerLevelSliders = [];
-    public readonly List<Image> playerImages = [];
 
     readonly PlayerOperations player = PlayerOperations.Instance;
 
@@ -28,8 +27,6 @@ public sealed class MainMenuUIAccessor : Component
 
     public void SetPlayerLevelSlider(float value) =>
         playerLevelSliders.ForEach(slider => (slider.Max, slider.Value) = (player.experienceThreshold, value));
-
-    public void SetPlayerImage(Sprite sprite) => playerImages.ForEach(image => image.Sprite = sprite);
 
     protected override void OnEnable() => player.FiguresChanged += Refresh;
 

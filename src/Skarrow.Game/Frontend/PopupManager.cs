@@ -68,9 +68,20 @@ public sealed class PopupManager : Component
         top.Parent?.Add(top);
     }
 
-    Node? PanelOf(PopupType type) => ((Node?[])
-    [
-        profileObject, tasksObject, offersObject, settingsObject, spinObject, dailyObject, socialObject,
-        noConnectionObject, betaObject, privacyPolicyObject, couponObject, subscriptionTypesObject,
-    ])[(int)type];
+    Node? PanelOf(PopupType type) => type switch
+    {
+        PopupType.Profile => profileObject,
+        PopupType.Tasks => tasksObject,
+        PopupType.Offers => offersObject,
+        PopupType.Settings => settingsObject,
+        PopupType.Spin => spinObject,
+        PopupType.Daily => dailyObject,
+        PopupType.Social => socialObject,
+        PopupType.NoConnectionObject => noConnectionObject,
+        PopupType.BetaObject => betaObject,
+        PopupType.PrivacyPolicy => privacyPolicyObject,
+        PopupType.Coupon => couponObject,
+        PopupType.SubscriptionTypes => subscriptionTypesObject,
+        _ => null,
+    };
 }

@@ -29,7 +29,6 @@ public sealed partial class GarageManager
     {
         if (!ValidateGarageInitialization())
             return;
-        allVehicles.vehicles.Sort((a, b) => a.vehiclePrice.CompareTo(b.vehiclePrice));
         BuildList();
         ScrollToPreviewed();
     }
@@ -57,7 +56,8 @@ public sealed partial class GarageManager
     void BuildList()
     {
         vehicleVisualParent.DestroyChildren();
-        foreach (var vehicle in allVehicles.vehicles)
+        // A sorted copy: the catalogue's own order belongs to everyone who reads it.
+        foreach (var vehicle in allVehicles.vehicles.OrderBy(vehicle => vehicle.vehiclePrice))
         {
             var button = vehicleVisualParent.Add(vehicleVisualPrefab().Named(vehicle.vehicleID));
             button.AddListener(() => PreviewVehicle(vehicle.vehicleID));

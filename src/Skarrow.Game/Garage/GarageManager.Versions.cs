@@ -33,15 +33,6 @@ public sealed partial class GarageManager
         PreviewVehicle(VehicleIds.BaseBike);
     }
 
-    public void SelectDefaultVersion() => PreviewVersion(VehicleIds.BaseBike);
-
-    /// <summary>Turns the rows into a price list, in which the shown version reads "Purchased".</summary>
-    public void UpdateVersionPrices()
-    {
-        foreach (var row in VersionRows.Where(row => row.version.ID != VehicleIds.BaseBike))
-            row.ShowPrice(isPurchased: row.version.ID == currentVersionID);
-    }
-
     void PurchaseVersion(string versionID, float vehiclePrice)
     {
         if (TryPayMoney(versionID, vehiclePrice))

@@ -15,10 +15,4 @@ public sealed class VersionVisual : Component
         selectButton.Interactable = !isSelected;
         selectButtonText.Text = isSelected ? "Selected" : "Select";
     }
-
-    public void ShowPrice(bool isPurchased)
-    {
-        Show(isOwned: isPurchased, isSelected: isPurchased);
-        selectButtonText.Text = "Purchased";
-    }
 }

@@ -28,7 +28,7 @@ public sealed class DataManager
         }
         catch (Exception error)
         {
-            Log.Error($"<color=red>[DataManager] Save failed: {error.Message}</color>");
+            Log.Error($"<color=red>[DataManager] Save failed: {error.Message}</color>", error);
         }
     }
 }

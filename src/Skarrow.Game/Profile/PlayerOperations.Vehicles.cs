@@ -18,8 +18,6 @@ public sealed partial class PlayerOperations
     Dictionary<string, List<string>> vehicleAccessoryIDs = [];
     Dictionary<string, List<string>> currentVehicleAccessoryIDs = [];
 
-    public List<string> ReturnPurchasedVehicleIDs() => purchasedVehicleIDs;
-
     /// <summary>Grants a vehicle and saves, unless the player owns it already.</summary>
     public void AddVehicleToPurchaseList(string vehicleID)
     {

@@ -54,7 +54,7 @@ public sealed class PlayerSpawner : Component, ISessionListener
         }
         catch (Exception failure)
         {
-            Log.Error($"Oyuncu spawn edilirken hata oluştu: {failure.Message}");
+            Log.Error($"Oyuncu spawn edilirken hata oluştu: {failure.Message}", failure);
             AlertSystem.Instance.ShowAlert("Error!", "Something went wrong. Loading the menu scene.");
             App.Scenes.Load(GameScenes.MenuName);
         }

@@ -27,8 +27,6 @@ public sealed partial class TutorialFlowManager
         _ => null,
     };
 
-    public void RestoreControlButtonsAfterIntro() => ShowOnlyCurrentStepButtons();
-
     public void ShowOnlyCurrentStepButtons()
     {
         foreach (var button in AllButtons)

@@ -1,5 +1,3 @@
-using Skarrow.Game.Platform;
-
 namespace Skarrow.Game.Tutorial;
 
 /// <summary>Holds, in memory only, whether the tutorial ride is running.</summary>
@@ -15,19 +13,9 @@ public sealed class TutorialStateManager : Component
     /// <summary>The tutorial was finished or left in this run. If left, it comes back at the next start.</summary>
     public bool HasEnded { get; private set; }
 
-    public static void CompleteStep(string stepKey)
-    {
-        Prefs.Plain.SetInt(KeyOf(stepKey), 1);
-        Prefs.Plain.Flush();
-    }
-
-    public static bool IsStepCompleted(string stepKey) => Prefs.Plain.GetInt(KeyOf(stepKey)) == 1;
-
     public void StartTutorial() => IsInTutorial = true;
 
     public void EndTutorial() => (IsInTutorial, HasEnded) = (false, true);
 
     protected override void OnCreate() => ClaimInstance(this, keepAcrossScenes: true);
-
-    static string KeyOf(string stepKey) => $"TutorialStep_{stepKey}_Completed";
 }

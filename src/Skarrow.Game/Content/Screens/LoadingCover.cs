@@ -27,11 +27,6 @@ public static class LoadingCover
         .With(new FakeLoadingScreen { slider = bar })
         .Hidden();
 
-    /// <summary>The cover that outlives scene loads, with its manager.</summary>
-    public static Node Lasting() => new Node(nameof(LoadingPanelManager))
-        .Holding(Build("LoadingPanel").As(out var panel))
-        .With(new LoadingPanelManager { loadingPanel = panel });
-
     static Shape Streak(float x, float width, float alpha, float turn) => Shape.Polygon(
         Ink.Vertical(120, 720, Theme.Accent.WithAlpha(0), Theme.Accent.WithAlpha(alpha)),
         new(x + 200, 0), new(x + 200 + width, 0), new(x + width, 720), new(x, 720)).Turned(turn, 640, 360);

@@ -11,7 +11,9 @@ public enum BackendError
     AccountAlreadyLinked,
 }
 
-public sealed class BackendException(BackendError error, string message) : Exception(message)
+/// <param name="cause">The fault underneath, when there was one.</param>
+public sealed class BackendException(BackendError error, string message, Exception? cause = null)
+    : Exception(message, cause)
 {
     public BackendError Error { get; } = error;
 }

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Http.Json;
+using System.Net.Sockets;
 using System.Text.Json;
 using Skarrow.Protocol.Web;
 
@@ -76,9 +77,14 @@ public sealed class Network(HttpMessageHandler? handler) : IDisposable
         {
             throw Failed("The server did not answer in time.");
         }
+        catch (Exception error) when (error is HttpRequestException or SocketException or IOException)
+        {
+            throw Failed($"The server cannot be reached: {error.Message}", error);
+        }
         catch (Exception error)
         {
-            throw Failed($"The server cannot be reached: {error.Message}");
+            // Not the network's doing: the request itself could not be made, so say so and keep the fault.
+            throw Failed($"The request could not be made: {error.Message}", error);
         }
     }
 
@@ -94,7 +100,8 @@ public sealed class Network(HttpMessageHandler? handler) : IDisposable
         }
     }
 
-    static BackendException Failed(string message) => new(BackendError.RequestFailed, message);
+    static BackendException Failed(string message, Exception? cause = null) =>
+        new(BackendError.RequestFailed, message, cause);
 
     static BackendError ErrorOf(HttpStatusCode status) => status switch
     {

@@ -35,7 +35,7 @@ public sealed class ServerClient(Task<Uri> address, Func<byte[]> deviceKey) : IB
         }
         catch (Exception error)
         {
-            throw new BackendException(BackendError.RequestFailed, $"The server did not start: {error.Message}");
+            throw new BackendException(BackendError.RequestFailed, $"The server did not start: {error.Message}", error);
         }
     }
 

@@ -11,6 +11,10 @@ public sealed class InGameInfoEffect : Component
     /// <summary>A banner whose first child is a label.</summary>
     public required Func<Widget> infoPrefab;
 
+    /// <summary>
+    /// Kept without a caller in the ride: it is the riding screen's way to tell the player of a notice, and which
+    /// notices earn a banner is for the features to choose.
+    /// </summary>
     public void ShowInfoEffect(string text)
     {
         var banner = Node.Add(infoPrefab());

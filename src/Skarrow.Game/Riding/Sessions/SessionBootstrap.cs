@@ -150,7 +150,11 @@ public sealed partial class SessionBootstrap : Component
 
     void Recover(Exception failure, SessionMode mode)
     {
-        Log.Warning($"The session could not be started: {failure.Message}");
+        // A refusal is the server's answer and the player is told; anything else is a fault in the game.
+        if (failure is SessionException)
+            Log.Warning($"The session could not be started: {failure.Message}");
+        else
+            Log.Error($"The session could not be started: {failure.Message}", failure);
         loadingScreen.Active = false;
         AlertSystem.Instance.ShowAlert(ErrorTitle, failure is SessionException ? failure.Message : RideFailed);
         if (mode == SessionMode.Single)

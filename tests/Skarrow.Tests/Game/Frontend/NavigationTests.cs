@@ -71,6 +71,32 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void Each_popup_type_opens_its_own_panel()
+    {
+        PopupType[] types =
+            [PopupType.Profile, PopupType.Spin, PopupType.PrivacyPolicy, PopupType.Coupon, PopupType.SubscriptionTypes];
+        var panels = types.ToDictionary(type => type, type => new Node(type.ToString()).Hidden());
+        test.Add(new Node().Holding([.. panels.Values]).With(new PopupManager
+        {
+            popupBackground = new Node(),
+            profileObject = Of(PopupType.Profile),
+            spinObject = Of(PopupType.Spin),
+            privacyPolicyObject = Of(PopupType.PrivacyPolicy),
+            couponObject = Of(PopupType.Coupon),
+            subscriptionTypesObject = Of(PopupType.SubscriptionTypes),
+        }));
+
+        foreach (var (type, panel) in panels)
+        {
+            ShowPopup(type);
+            Assert.Equal([panel], panels.Values.Where(node => node.Active));
+            ClosePopup(panel);
+        }
+
+        Node Of(PopupType type) => panels[type];
+    }
+
+    [Fact]
     public void Alerts_wait_their_turn_and_each_is_reported_when_it_is_answered()
     {
         var reports = new SentReports();

@@ -62,7 +62,7 @@ public sealed class HomeScreen
     public Panel BesidePlay { get; } = Row().Anchored(Anchor.Bottom);
 
     Button ProfileChip(MainMenuUIAccessor accessor) => TileButton(Theme.Glass, null, Row(
-        ProfilePopup.Avatar(accessor, 52),
+        ProfilePopup.Avatar(52),
         Column(Row(ProfilePopup.Name(accessor, 19), Badges).Spaced(8), ProfilePopup.LevelBar(accessor, 15)).Spaced(3)
             .Growing()))
         .Padded(new Insets(8, 8, 14, 8)).Wide(340).Named("Profile");

@@ -41,7 +41,7 @@ static class ProfilePopup
         return Popup(
             "Profile", Icons.Account, 780, close,
             Row(
-                Avatar(accessor, 104),
+                Avatar(104),
                 Column(
                     Name(accessor, 32),
                     LevelBar(accessor, 22),
@@ -54,8 +54,8 @@ static class ProfilePopup
         void ShowPage(int tab) => Array.ForEach(pages, page => page.Active = page == pages[tab]);
     }
 
-    public static Panel Avatar(MainMenuUIAccessor accessor, float size) =>
-        Stack(Icon(Icons.Helmet, MathF.Round(size * 0.68f)).Set(accessor.playerImages.Add))
+    public static Panel Avatar(float size) =>
+        Stack(Icon(Icons.Helmet, MathF.Round(size * 0.68f)))
             .Styled(Theme.Primary with { Skew = 0, Radius = size / 6 }).Sized(size, size);
 
     public static Label Name(MainMenuUIAccessor accessor, float size) =>

@@ -4,6 +4,7 @@ using Skarrow.Game.Platform.Sessions;
 using Skarrow.Game.Platform.Sheets;
 using Skarrow.Game.Riding.Sessions;
 using Skarrow.Game.Tutorial;
+using Skarrow.Protocol.Sessions;
 using Skarrow.Tests.Engine;
 
 namespace Skarrow.Tests.Game.Riding.Sessions;
@@ -48,6 +49,24 @@ public sealed class FailedSceneTests : IDisposable
         Assert.Throws<InvalidDataException>(StartRide);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_refusal_is_told_to_the_player_and_any_other_failure_is_logged_as_an_error_with_its_fault(
+        bool refused)
+    {
+        Exception failure = refused ? new SessionException(JoinFailure.RoomFull) : new InvalidOperationException();
+        app.App.Slots.Set<ISessionService>(new FailingLobby(failure));
+        app.Frame();
+        Find.First<SessionBootstrap>()!.StartSharedClient("Room");
+        app.Run(0.2f);
+
+        var entry = Assert.Single(app.Logged, entry => entry.Message.StartsWith("The session could not be started"));
+        Assert.Equal(refused ? (LogLevel.Warning, null) : (LogLevel.Error, failure), (entry.Level, entry.Exception));
+        string told = refused ? failure.Message : "The ride could not be started. Try again.";
+        Assert.Equal(told, Dialogs.Instance.Current?.Message);
+    }
+
     static void BuildMenu(Node root) => root.Add(SessionRunnerTemplate.Bootstrap(new Node()).Node);
 
     SceneDefinition Scene(int index, Action<Node>? build = null) => new(index, $"Scene {index}", root =>
@@ -62,5 +81,10 @@ public sealed class FailedSceneTests : IDisposable
         app.Frame();
         Find.First<SessionBootstrap>()!.StartSinglePlayer(GameScenes.Stunt);
         app.Run(0.2f);
+    }
+
+    sealed class FailingLobby(Exception failure) : ISessionService
+    {
+        public Task<ISessionLink> Connect(string? region) => Task.FromException<ISessionLink>(failure);
     }
 }
