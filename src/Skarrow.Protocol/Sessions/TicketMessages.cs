@@ -8,5 +8,7 @@ public sealed record TicketRequest(int Version, string Lobby, string? Region);
 /// <param name="Elsewhere">The server that holds the region's lobby, to be asked instead.</param>
 public sealed record TicketReply(Ticket? Ticket = null, Uri? Elsewhere = null, JoinFailure? Refused = null);
 
+/// <param name="Key">Shown, in the clear, to open the connection.</param>
 /// <param name="Port">The relay's UDP port, on the machine that was asked.</param>
-public sealed record Ticket(string Key, string Region, ushort Port);
+/// <param name="Secret">The <see cref="ConnectionProof"/>'s, in hexadecimal. It never crosses UDP.</param>
+public sealed record Ticket(string Key, string Region, ushort Port, string Secret);

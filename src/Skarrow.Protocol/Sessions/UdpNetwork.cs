@@ -18,7 +18,7 @@ public static class UdpNetwork
     // The library would write to the console about every stray packet. What matters reaches us as events.
     static UdpNetwork() => NetDebug.Logger = new Silence();
 
-    public static LiteNetManager Create(ILiteNetEventListener listener) => new(listener)
+    public static LiteNetManager Create(ILiteNetEventListener listener, ProofLayer proofs) => new(listener, proofs)
     {
         AutoRecycle = true,
         DisconnectTimeout = SessionRules.TimeoutMilliseconds,

@@ -2,18 +2,31 @@ using Skarrow.Protocol.Sessions;
 
 namespace Skarrow.Server.Relay;
 
-/// <summary>One region's rooms, and the riders who are looking at their list.</summary>
-sealed class Lobby(string region)
+/// <summary>
+/// One region's rooms, and the riders who are looking at their list. The public rooms are the lobby's own; a room that
+/// a rider opened lasts while a seat in it is taken.
+/// </summary>
+sealed class Lobby
 {
     const int MostRooms = 200;
+    const int FirstSharedScene = 1;
 
     /// <summary>However busy the lobby, its list goes out at most four times a second.</summary>
     const int TicksBetweenLists = SessionRules.StatesPerSecond / 4;
 
+    readonly string region;
     readonly OrderedDictionary<string, Room> rooms = [];
+    readonly Room[] publicRooms;
     readonly HashSet<Rider> browsing = [];
     bool listChanged;
     int ticksUntilList;
+
+    public Lobby(string region)
+    {
+        this.region = region;
+        publicRooms = [.. SessionRules.PublicRooms.Select(name =>
+            rooms[name] = new Room(name, FirstSharedScene, SessionRules.LargestRoom))];
+    }
 
     public void Enter(Rider rider)
     {
@@ -35,11 +48,17 @@ sealed class Lobby(string region)
         }
         if (room.IsFull)
             return JoinFailure.RoomFull;
+        if (room.IsEmpty && scene is not null)
+            room.Scene = scene.Value;
         browsing.Remove(rider);
         room.Seat(rider);
         listChanged = true;
         return null;
     }
+
+    /// <summary>The first public room with a free seat, as they are now; with none, the named room.</summary>
+    public JoinFailure? FastJoin(Rider rider, string ownRoom, int scene, int size) =>
+        Join(rider, publicRooms.FirstOrDefault(room => !room.IsFull)?.Name ?? ownRoom, scene, size);
 
     public void Leave(Rider rider)
     {
@@ -47,7 +66,7 @@ sealed class Lobby(string region)
         if (rider.Room is not { } room)
             return;
         room.Unseat(rider);
-        if (room.IsEmpty)
+        if (room.IsEmpty && !publicRooms.Contains(room))
             rooms.Remove(room.Name);
         listChanged = true;
     }
@@ -71,5 +90,6 @@ sealed class Lobby(string region)
             rider.Peer.Send(packet, reliable: true);
     }
 
-    RoomList List() => new([.. rooms.Values.Select(room => room.Describe(region))]);
+    // An empty public room is not worth a row.
+    RoomList List() => new([.. rooms.Values.Where(room => !room.IsEmpty).Select(room => room.Describe(region))]);
 }

@@ -62,12 +62,14 @@ public sealed partial class RelayHub
         return true;
     }
 
-    static bool TakeMessage(Rider rider, ReadOnlySpan<byte> packet)
+    bool TakeMessage(Rider rider, ReadOnlySpan<byte> packet)
     {
         switch (packet.Length <= Packets.LargestClientMessage ? Packets.Decode<ClientMessage>(packet) : null)
         {
             case JoinRoom join when rider.Room is null:
-                return Join(rider, join);
+                return Join(rider, join.Name, join.Scene, join.Size, fast: false);
+            case FastJoin join when rider.Room is null:
+                return Join(rider, join.OwnRoom, join.Scene, join.Size, fast: true);
             case SpawnBike { VehicleId: { } id }
                 when rider is { Room: { } room, VehicleId: null } && VehicleIds.IsMatch(id):
                 room.Spawn(rider, id);
@@ -80,15 +82,21 @@ public sealed partial class RelayHub
         }
     }
 
-    static bool Join(Rider rider, JoinRoom join)
+    bool Join(Rider rider, string? room, int? scene, int size, bool fast)
     {
-        string name = DisplayText.RoomName(join.Name);
-        if (name == "" || join.Scene is { } scene && !SessionRules.IsSharedScene(scene))
+        string name = DisplayText.RoomName(room);
+        if (name == "" || scene is { } map && !SessionRules.IsSharedScene(map))
             return false;
-        if (rider.Lobby.Join(rider, name, join.Scene, join.Size) is { } refusal)
-            rider.Send(new JoinRefused(refusal));
+        var refusal = SeatsOf(rider.Admission.PlayerId) >= SessionRules.MostSeatsPerPlayer ? JoinFailure.SeatsTaken
+            : fast ? rider.Lobby.FastJoin(rider, name, scene!.Value, size)
+            : rider.Lobby.Join(rider, name, scene, size);
+        if (refusal is not null)
+            rider.Send(new JoinRefused(refusal.Value));
         return true;
     }
+
+    int SeatsOf(string playerId) =>
+        riders.Values.Count(rider => rider.Room is not null && rider.Admission.PlayerId == playerId);
 
     // A badge beyond the account's rights is no attack: its owner may well hold it on their own server.
     static RemoteCall Vetted(RemoteCall call, Admission sender) => call is PlayerInfoCall info

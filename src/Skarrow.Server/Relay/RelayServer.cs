@@ -14,6 +14,9 @@ sealed class RelayServer : IDisposable
     readonly Lock gate = new();
     readonly RelayHub hub = new();
     readonly ConcurrentQueue<LiteNetPeer> lost = new();
+    // By address and port alone: the library hands over its peers, which are addresses that compare otherwise.
+    readonly ConcurrentDictionary<(IPAddress, int), Proven> proofs = new();
+    readonly Queue<(IPEndPoint Address, Proven Proven, long Since)> released = [];
     readonly Action<string> log;
     readonly TicketBooth tickets;
     readonly LiteNetManager network;
@@ -29,7 +32,7 @@ sealed class RelayServer : IDisposable
         events.NetworkReceiveEvent += Receive;
         // Left for the next tick: a loss can be reported from inside the hub, or under the library's own locks.
         events.PeerDisconnectedEvent += (peer, _) => lost.Enqueue(peer);
-        network = UdpNetwork.Create(events);
+        network = UdpNetwork.Create(events, new ProofLayer(address => proofs.GetValueOrDefault((address.Address, address.Port))?.Proof));
         network.UnsyncedEvents = true;
         // A thread of its own: a pool kept busy by web requests must not make the bikes stutter.
         ticking = new Thread(TickUntilStopped) { Name = "Relay", IsBackground = true };
@@ -45,11 +48,16 @@ sealed class RelayServer : IDisposable
         ticking.Start();
     }
 
-    /// <summary>The key that opens one connection, or null when there is no place for it.</summary>
-    public string? IssueTicket(Admission admission)
+    /// <summary>The key that opens one connection, and its secret; null when there is no place for it.</summary>
+    public (string Key, byte[] Secret)? IssueTicket(Admission admission)
     {
         lock (gate)
-            return hub.HasPlaceFor(admission.PlayerId) ? tickets.Issue(admission) : null;
+        {
+            if (!hub.HasPlaceFor(admission.PlayerId))
+                return null;
+            string key = tickets.Issue(admission);
+            return (key, tickets.SecretOf(key));
+        }
     }
 
     public void Dispose()
@@ -63,17 +71,23 @@ sealed class RelayServer : IDisposable
     void Admit(LiteConnectionRequest request)
     {
         string key = Encoding.ASCII.GetString(request.Data.GetRemainingBytesSpan());
+        var address = new IPEndPoint(request.RemoteEndPoint.Address, request.RemoteEndPoint.Port);
         lock (gate)
         {
-            if (tickets.Redeem(key, request.RemoteEndPoint) is { } admission && hub.HasPlaceFor(admission.PlayerId))
+            // From here on this address is heard only under the ticket's secret, the answer included. A request shown
+            // again keeps the proof that its first showing made, with its count of datagrams.
+            if (!proofs.TryGetValue((address.Address, address.Port), out var proven) || proven.Key != key)
+                proofs[(address.Address, address.Port)] = proven = new Proven(key, ConnectionProof.ForRelay(tickets.SecretOf(key)));
+            if (tickets.Redeem(key, address) is { } admission && hub.HasPlaceFor(admission.PlayerId))
             {
                 var peer = request.Accept();
-                hub.Connect((UdpPeer)(peer.Tag = new UdpPeer(peer)), admission);
+                hub.Connect((UdpPeer)(peer.Tag = new UdpPeer(peer, address, proven)), admission);
             }
             else
             {
                 // Without a reason nothing would be sent, and the game would go on asking.
                 request.RejectForce([(byte)JoinFailure.NotSignedIn]);
+                Release(address, proven);
             }
         }
         network.TriggerUpdate();
@@ -106,11 +120,29 @@ sealed class RelayServer : IDisposable
                 while (lost.TryDequeue(out var gone))
                 {
                     if (gone.Tag is UdpPeer peer)
+                    {
                         hub.Disconnect(peer);
+                        Release(peer.Address, peer.Proven);
+                    }
                 }
+                ForgetReleased();
                 hub.Tick();
             }
             network.TriggerUpdate();
+        }
+    }
+
+    void Release(IPEndPoint address, Proven proven) =>
+        released.Enqueue((address, proven, TimeProvider.System.GetTimestamp()));
+
+    // Kept for a while, so that the last words of a connection still go out under its proof and are understood.
+    void ForgetReleased()
+    {
+        while (released.TryPeek(out var oldest)
+            && TimeProvider.System.GetElapsedTime(oldest.Since).TotalMilliseconds > SessionRules.TimeoutMilliseconds)
+        {
+            released.Dequeue();
+            proofs.TryRemove(KeyValuePair.Create((oldest.Address.Address, oldest.Address.Port), oldest.Proven));
         }
     }
 
@@ -118,10 +150,16 @@ sealed class RelayServer : IDisposable
     static int UntilNextTick(TimeSpan running) =>
         1 + (int)TimeSpan.FromTicks(TickLength.Ticks - running.Ticks % TickLength.Ticks).TotalMilliseconds;
 
-    sealed class UdpPeer(LiteNetPeer peer) : IRelayPeer
+    /// <summary>The proof of the connection that this ticket opened.</summary>
+    sealed record Proven(string Key, ConnectionProof Proof);
+
+    sealed class UdpPeer(LiteNetPeer peer, IPEndPoint address, Proven proven) : IRelayPeer
     {
         /// <summary>A game that stops acknowledging must not be able to fill the server's memory.</summary>
         const int LongestQueue = 2000;
+
+        public IPEndPoint Address => address;
+        public Proven Proven => proven;
 
         public void Send(ReadOnlySpan<byte> packet, bool reliable)
         {

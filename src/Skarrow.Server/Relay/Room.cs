@@ -2,7 +2,7 @@ using Skarrow.Protocol.Sessions;
 
 namespace Skarrow.Server.Relay;
 
-/// <summary>Up to ten riders in one scene. It belongs to none of them and lasts while a seat is taken.</summary>
+/// <summary>Up to ten riders in one scene. It belongs to none of them.</summary>
 sealed class Room(string name, int scene, int size)
 {
     const int LargestBatch = SessionRules.LargestRoom * Rider.MostWaitingStates * Packets.BatchEntrySize;
@@ -10,16 +10,20 @@ sealed class Room(string name, int scene, int size)
     readonly List<Rider> riders = [];
 
     public string Name => name;
+
+    /// <summary>Changes only while the room is empty.</summary>
+    public int Scene { get; set; } = scene;
+
     public bool IsEmpty => riders.Count == 0;
     public bool IsFull => riders.Count == size;
 
-    public RoomInfo Describe(string region) => new(name, region, scene, riders.Count, size);
+    public RoomInfo Describe(string region) => new(name, region, Scene, riders.Count, size);
 
     public void Seat(Rider newcomer)
     {
         newcomer.Room = this;
         newcomer.Seat = (byte)Enumerable.Range(0, size).First(seat => riders.All(rider => rider.Seat != seat));
-        newcomer.Send(new RoomJoined(newcomer.Seat, scene));
+        newcomer.Send(new RoomJoined(newcomer.Seat, Scene));
         foreach (var rider in riders)
         {
             if (rider.VehicleId is { } vehicleId)

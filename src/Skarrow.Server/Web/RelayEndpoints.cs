@@ -23,8 +23,8 @@ static class RelayEndpoints
         Rejection.Unless(SessionRules.Regions.Contains(region), "There is no such region.");
         if (regionServers.TryGetValue(region, out var elsewhere))
             return new TicketReply(Elsewhere: elsewhere);
-        return relay.IssueTicket(new Admission(player.Id, region, player.IsAdmin, player.IsCreator)) is { } key
-            ? new TicketReply(new Ticket(key, region, (ushort)relay.Port))
+        return relay.IssueTicket(new Admission(player.Id, region, player.IsAdmin, player.IsCreator)) is var (key, secret)
+            ? new TicketReply(new Ticket(key, region, (ushort)relay.Port, Convert.ToHexString(secret)))
             : new TicketReply(Refused: JoinFailure.ServerFull);
     }
 }

@@ -24,7 +24,7 @@ public sealed class RelayService(ServerClient home, Uri? joined) : ISessionServi
             var link = await App.Current.MainThread.Outside(() => Open(server, ticket));
             return new PacedLink(App.Current, link);
         }
-        catch (Exception error) when (error is BackendException or SocketException or IOException)
+        catch (Exception error) when (error is BackendException or SocketException or IOException or FormatException)
         {
             Log.Warning($"The session server could not be used: {error.Message}");
             throw new SessionException(error is BackendException { Error: BackendError.NotAuthenticated }
@@ -65,6 +65,6 @@ public sealed class RelayService(ServerClient home, Uri? joined) : ISessionServi
     {
         var addresses = await Dns.GetHostAddressesAsync((await server.Address).IdnHost);
         var address = addresses.OrderBy(each => each.AddressFamily != AddressFamily.InterNetwork).First();
-        return await UdpLink.Open(new IPEndPoint(address, ticket.Port), ticket.Key, ticket.Region);
+        return await UdpLink.Open(new IPEndPoint(address, ticket.Port), ticket);
     }
 }

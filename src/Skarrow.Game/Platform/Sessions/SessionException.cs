@@ -15,6 +15,7 @@ public sealed class SessionException(JoinFailure reason) : Exception(Explain(rea
         JoinFailure.NotSignedIn => "The server did not accept your sign-in.",
         JoinFailure.Banned => "You are banned from this server.",
         JoinFailure.ServerFull => "The server is full. Try again later.",
+        JoinFailure.SeatsTaken => "You are riding in another room already.",
         _ => "The server cannot be reached. Try again later.",
     };
 }

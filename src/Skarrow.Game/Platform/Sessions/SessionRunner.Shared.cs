@@ -53,9 +53,8 @@ public sealed partial class SessionRunner
     {
         if (hasJoined)
             room?.MoveOthers(Time.Delta);
+        room?.SendState(App.Clock);
     }
-
-    protected override void OnLateFrame() => room?.SendState(App.Clock);
 
     async Task Connect()
     {
@@ -88,7 +87,10 @@ public sealed partial class SessionRunner
             throw new SessionException(JoinFailure.Unreachable);
         joining = new TaskCompletionSource();
         joinDeadline = App.Clock.RealNow + LongestJoin;
-        link.Send(Packets.Encode(new JoinRoom(request.Name, request.Scene, request.RoomSize)), reliable: true);
+        ClientMessage join = request is { AnyPublicRoom: true, Scene: { } scene }
+            ? new FastJoin(request.Name, scene, request.RoomSize)
+            : new JoinRoom(request.Name, request.Scene, request.RoomSize);
+        link.Send(Packets.Encode(join), reliable: true);
         await joining.Task;
     }
 

@@ -11,6 +11,7 @@ sealed class SharedRoom(SessionRunner runner, ISessionLink link)
 
     readonly RemoteRider?[] seats = new RemoteRider?[SessionRules.LargestRoom];
     SessionObject? ownBike;
+    double stepTime;
     double nextSend;
 
     public SessionObject? BikeOf(PlayerId player) => RiderAt(player.Index)?.Bike;
@@ -23,14 +24,18 @@ sealed class SharedRoom(SessionRunner runner, ISessionLink link)
 
     public void Send(RemoteCall call) => link.Send(Packets.Encode(new CallOnBike(call)), reliable: true);
 
+    /// <summary>
+    /// Called before each physics step, when the bike is where the last step put it. However few frames a second the
+    /// game draws, its states go out evenly, each stamped with the moment that it shows.
+    /// </summary>
     public void SendState(Clock clock)
     {
-        if (clock.RealNow < nextSend || ownBike.Alive()?.Motion is not { } motion)
+        // Steps follow real time; only through a pause or a frame too long to chase do they fall behind it.
+        stepTime = Math.Max(stepTime + Clock.StepSeconds, clock.RealNow - Clock.LongestFrame);
+        if (stepTime < nextSend || ownBike.Alive()?.Motion is not { } motion)
             return;
-        nextSend = Math.Max(nextSend + SendInterval, clock.RealNow);
-        var state = motion.Capture() with { Stamp = (ushort)(long)Math.Round(clock.RealNow * 1000) };
-        if (clock.IsPaused)
-            state = state with { Velocity = Vector3.Zero };
+        nextSend = Math.Max(nextSend + SendInterval, stepTime);
+        var state = motion.Capture() with { Stamp = (ushort)(long)Math.Round(stepTime * 1000) };
         if (!state.IsFinite)
             return;
         Span<byte> packet = stackalloc byte[BikeState.Size];

@@ -17,7 +17,7 @@ public sealed class UdpLink : ISessionLink
     LiteNetPeer? relay;
     bool isLost;
 
-    UdpLink(string region)
+    UdpLink(string region, ConnectionProof proof)
     {
         Region = region;
         var events = new EventBasedLiteNetListener();
@@ -26,7 +26,7 @@ public sealed class UdpLink : ISessionLink
         events.PeerDisconnectedEvent += (_, _) => Close();
         events.NetworkReceiveEvent += (_, packet, method) =>
             inbox.Add(packet.GetRemainingBytesSpan(), method != DeliveryMethod.Unreliable);
-        network = UdpNetwork.Create(events);
+        network = UdpNetwork.Create(events, new ProofLayer(_ => proof));
         network.UnsyncedEvents = true;
     }
 
@@ -35,11 +35,12 @@ public sealed class UdpLink : ISessionLink
     public bool IsLost => Volatile.Read(ref isLost);
 
     /// <exception cref="SessionException">The relay did not answer, or did not take the ticket.</exception>
-    public static async Task<UdpLink> Open(IPEndPoint relay, string ticketKey, string region)
+    /// <exception cref="FormatException">The ticket's secret is malformed.</exception>
+    public static async Task<UdpLink> Open(IPEndPoint relay, Ticket ticket)
     {
-        var link = new UdpLink(region);
+        var link = new UdpLink(ticket.Region, ConnectionProof.ForGame(Convert.FromHexString(ticket.Secret ?? "")));
         UdpNetwork.Start(link.network, LocalAddressFor(relay.Address), port: 0);
-        link.relay = link.network.Connect(relay, Encoding.ASCII.GetBytes(ticketKey));
+        link.relay = link.network.Connect(relay, Encoding.ASCII.GetBytes(ticket.Key ?? ""));
         if (await link.answered.Task.ConfigureAwait(false))
             return link;
         throw new SessionException(JoinFailure.Unreachable);

@@ -16,8 +16,6 @@ public sealed partial class SessionBootstrap : Component
 
     const string RideFailed = "The ride could not be started. Try again.";
 
-    static readonly string[] PublicRooms = ["Public-1", "Public-2", "Public-3", "Public-4"];
-
     /// <summary>Builds an unused runner on a node of its own.</summary>
     public required Func<SessionRunner> cleanRunner;
 
@@ -66,24 +64,6 @@ public sealed partial class SessionBootstrap : Component
             Run(Start(runner, new SessionRequest(SessionMode.Shared, sessionName)));
     }
 
-    static string FindRoomWithSpace()
-    {
-        foreach (string name in PublicRooms)
-        {
-            switch (SharedSessionData.CurrentSessionList.FirstOrDefault(room => room.Name == name))
-            {
-                case null:
-                    Log.Info($"Session {name} does not exist. Creating a new session.");
-                    return name;
-                case { HasFreeSeat: true, IsVisible: true }:
-                    Log.Info($"Joining existing session: {name}");
-                    return name;
-            }
-        }
-        Log.Info("No empty sessions found. Creating a new session.");
-        return OwnRoomName();
-    }
-
     static string OwnRoomName() =>
         $"{DisplayText.RiderName(SessionPrefs.PlayerName)}{Chance.Integer(0, 0x10000):x4}'s Room";
 
@@ -109,22 +89,29 @@ public sealed partial class SessionBootstrap : Component
         return false;
     }
 
-    void FindEmptySessionAndJoin(int scene) => StartWithClients(SessionMode.Shared, scene, FindRoomWithSpace());
+    // The relay knows which public room has a seat now; a list from the lobby may be old, or lost with it.
+    void FindEmptySessionAndJoin(int scene)
+    {
+        Log.Info("Joining the first public room with a free seat, or else a new room.");
+        StartWithClients(SessionMode.Shared, scene, OwnRoomName(), anyPublicRoom: true);
+    }
 
-    void StartWithClients(SessionMode mode, int scene, string name)
+    void StartWithClients(SessionMode mode, int scene, string name, bool anyPublicRoom = false)
     {
         if (!TryBeginStart())
             return;
         var runner = NewRunner(mode == SessionMode.Single ? "Single" : "Client A", RunnerPrefab?.Region);
-        InitializeSessionRunner(runner, mode, name, scene);
+        InitializeSessionRunner(runner, new SessionRequest(mode, name, scene, RoomSize(name), anyPublicRoom));
     }
 
-    void InitializeSessionRunner(SessionRunner runner, SessionMode mode, string name, int scene)
+    void InitializeSessionRunner(SessionRunner runner, SessionRequest request)
     {
-        int size = PublicRooms.Contains(name) ? SessionRules.LargestRoom : SessionPrefs.PlayerCount;
-        Log.Info($"Starting game with scene: {Describe(scene)}");
-        Run(Start(runner, new SessionRequest(mode, name, scene, size)));
+        Log.Info($"Starting game with scene: {Describe(request.Scene!.Value)}");
+        Run(Start(runner, request));
     }
+
+    static int RoomSize(string name) =>
+        SessionRules.PublicRooms.Contains(name) ? SessionRules.LargestRoom : SessionPrefs.PlayerCount;
 
     SessionRunner NewRunner(string name, string? region)
     {

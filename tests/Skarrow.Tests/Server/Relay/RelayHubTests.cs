@@ -25,6 +25,7 @@ public sealed class RelayHubTests
     };
 
     readonly RelayHub hub = new();
+    int players;
 
     public static TheoryData<string> OffenceNames => [.. Offences.Keys];
 
@@ -48,6 +49,20 @@ public sealed class RelayHubTests
         hub.Disconnect(late);
         Assert.Empty(ListSeenBy(watcher));
         Assert.Equal(JoinFailure.RoomGone, watcher.Join("Den", scene: null).Last<JoinRefused>().Reason);
+    }
+
+    [Fact]
+    public void Public_rooms_are_the_relays_and_take_the_first_riders_map_and_one_player_holds_two_seats_at_most()
+    {
+        var squatter = new Admission("squatter", "eu");
+        var seated = Enumerable.Range(0, 4).Select(_ => Connect(squatter).Join("Public-1", City, size: 1)).ToList();
+        Assert.Equal(JoinFailure.SeatsTaken, seated[2].Last<JoinRefused>().Reason);
+        Assert.Equal(new RoomJoined(1, City), seated[1].Last<RoomJoined>());
+        Assert.Equal([new RoomInfo("Public-1", "eu", City, 2, 10)], ListSeenBy(Connect()));
+
+        seated.ForEach(hub.Disconnect);
+        Assert.Empty(ListSeenBy(Connect()));
+        Assert.Equal(new RoomJoined(0, Stunt), Connect().Join("Public-1", Stunt).Last<RoomJoined>());
     }
 
     [Fact]
@@ -116,7 +131,7 @@ public sealed class RelayHubTests
     Peer Connect(Admission? admission = null)
     {
         var peer = new Peer(hub);
-        hub.Connect(peer, admission ?? new Admission("anyone", "eu"));
+        hub.Connect(peer, admission ?? new Admission($"player {++players}", "eu"));
         return peer;
     }
 

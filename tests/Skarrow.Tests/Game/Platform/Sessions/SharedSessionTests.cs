@@ -57,6 +57,25 @@ public sealed class SharedSessionTests : IDisposable
     }
 
     [Fact]
+    public void A_game_at_twelve_frames_a_second_still_sends_twenty_states_and_is_seen_on_its_line()
+    {
+        network.Delay = 0.03;
+        var (host, guest) = (Join(), Join());
+        Run(3);
+        var copy = guest.CopyOf<Circler>(host)!.Node;
+        int sentBefore = network.StatesSent;
+        float farthest = 0;
+        for (int frame = 0; frame < 10 * 12; frame++)
+        {
+            network.Run(1 / 12f, 1 / 12f);
+            farthest = MathF.Max(farthest, MathF.Abs(copy.Position.Length() - Radius));
+        }
+
+        Assert.InRange(network.StatesSent - sentBefore, 2 * 10 * 19, 2 * 10 * 21);
+        Assert.InRange(farthest, 0, 0.1f);
+    }
+
+    [Fact]
     public void Through_a_blackout_a_remote_bike_coasts_to_a_stop_and_then_catches_up()
     {
         var (host, guest) = (Join(), Join());
@@ -110,6 +129,8 @@ public sealed class SharedSessionTests : IDisposable
     /// <summary>A bike that its owner rides round a circle at a steady speed.</summary>
     sealed class Circler : CallRecorder, ISharedMotion
     {
+        float riding;
+
         public Vector3 Center { get; set; }
 
         public static Node Template() => new Node().With(new SessionObject(), new Interpolated(), new Circler());
@@ -118,11 +139,13 @@ public sealed class SharedSessionTests : IDisposable
 
         public void Show(in BikeState state) => (Node.Position, Node.Rotation) = (state.Position, state.Rotation);
 
-        protected override void OnFrame()
+        // In physics steps, as a bike moves.
+        protected override void OnStep()
         {
             if (!HasStateAuthority)
                 return;
-            Node.Rotation = Rotations.Euler(0, float.RadiansToDegrees(Time.Now * Speed / Radius), 0);
+            riding += Time.Delta;
+            Node.Rotation = Rotations.Euler(0, float.RadiansToDegrees(riding * Speed / Radius), 0);
             Node.Position = Center - Node.Right * Radius;
         }
     }

@@ -17,6 +17,7 @@ public sealed class SimulatedNetwork : IDisposable
     double now;
     double nextTick;
     long sent;
+    int bystanders;
 
     /// <summary>Seconds, each way; a packet takes up to <see cref="Jitter"/> longer.</summary>
     public double Delay { get; set; }
@@ -26,10 +27,24 @@ public sealed class SimulatedNetwork : IDisposable
     /// <summary>The share of unreliable packets lost on each way.</summary>
     public double Loss { get; set; }
 
+    /// <summary>The states that games have sent to the relay.</summary>
+    public int StatesSent { get; private set; }
+
     /// <summary>While set, no connection is made.</summary>
     public JoinFailure? Refusing { get; set; }
 
     public void CutEveryLink() => links.ForEach(link => link.Dispose());
+
+    /// <summary>Seats riders of accounts of their own in a room, straight at the relay, with no game behind them.</summary>
+    public void Crowd(string room, int riders)
+    {
+        for (int rider = 0; rider < riders; rider++)
+        {
+            var bystander = new Bystander();
+            hub.Connect(bystander, new Admission($"bystander {++bystanders}", SessionRules.Regions[0]));
+            hub.Receive(bystander, Packets.Encode(new JoinRoom(room, 3, SessionRules.LargestRoom)), reliable: true);
+        }
+    }
 
     public Device AddDevice(params SceneDefinition[] scenes)
     {
@@ -75,6 +90,13 @@ public sealed class SimulatedNetwork : IDisposable
             inFlight.Enqueue(arrive, (now + Delay + Jitter * (reliable ? 1 : random.NextDouble()), sent++));
     }
 
+    sealed class Bystander : IRelayPeer
+    {
+        public void Send(ReadOnlySpan<byte> packet, bool reliable) { }
+
+        public void Disconnect() { }
+    }
+
     sealed class Service(SimulatedNetwork network) : ISessionService
     {
         public Task<ISessionLink> Connect(string? region) => network.Connect(region);
@@ -91,6 +113,7 @@ public sealed class SimulatedNetwork : IDisposable
         public void Send(ReadOnlySpan<byte> packet, bool reliable)
         {
             byte[] copy = packet.ToArray();
+            network.StatesSent += reliable ? 0 : 1;
             network.Carry(reliable, () => network.hub.Receive(AtRelay, copy, reliable));
         }
 

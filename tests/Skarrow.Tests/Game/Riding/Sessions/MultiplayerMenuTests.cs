@@ -81,17 +81,24 @@ public sealed class MultiplayerMenuTests : IDisposable
         Assert.Equal(GameScenes.Stunt, Scene);
     }
 
+    // The lobby is lost first, so that the player's list of rooms is empty and tells nothing.
     [Theory]
     [InlineData(0, "^Public-1$", 10)]
     [InlineData(1, "^Public-2$", 10)]
     [InlineData(4, "^Player[0-9a-f]{4}'s Room$", 4)]
-    public void A_fast_join_takes_the_first_public_room_with_space_or_else_an_own_room(int full, string name, int size)
+    public void A_fast_join_takes_the_first_public_room_with_space_now_or_else_an_own_room(
+        int full, string name, int size)
     {
+        Occupy("Public-1", size: 1);
+        Assert.Equal(["Public-1 1/10"], Rows);
+        network.CutEveryLink();
+        network.Run(1);
         for (int number = 1; number <= full; number++)
-            Occupy($"Public-{number}", size: 1);
+            network.Crowd($"Public-{number}", SessionRules.LargestRoom);
         Bootstrap.FastJoinMultiplayer();
         network.Run(1);
 
+        Assert.Null(Dialogs.Instance.Current);
         var room = OpenMenu().Get(() => SharedSessionData.CurrentSessionList[^1]);
         Assert.Matches(name, room.Name);
         Assert.Equal((size, GameScenes.Stunt), (room.MaxPlayers, room.Scene));
