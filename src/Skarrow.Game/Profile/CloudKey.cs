@@ -21,13 +21,27 @@ sealed record CloudKey(string Name, Func<JsonNode?>? Write, Action<JsonNode?>? R
 
     public static IEnumerable<CloudKey> Readable(IEnumerable<CloudKey> keys) => keys.Where(key => key.Read is not null);
 
-    /// <summary>An absent key leaves its field alone; a bad value throws, and the keys after it are not read.</summary>
-    public static void Apply(IEnumerable<CloudKey> keys, JsonObject stored)
+    /// <summary>
+    /// An absent key leaves its field alone. So does a value that cannot be read, which is handed back with the reason,
+    /// and the keys after it are read all the same.
+    /// </summary>
+    public static List<(string Key, JsonNode? Value, Exception Error)> Apply(
+        IEnumerable<CloudKey> keys, JsonObject stored)
     {
+        List<(string, JsonNode?, Exception)> unreadable = [];
         foreach (var key in Readable(keys))
         {
-            if (stored.TryGetPropertyValue(key.Name, out var value))
+            if (!stored.TryGetPropertyValue(key.Name, out var value))
+                continue;
+            try
+            {
                 key.Read!(value);
+            }
+            catch (Exception error) when (error is JsonException or FormatException or InvalidOperationException)
+            {
+                unreadable.Add((key.Name, value, error));
+            }
         }
+        return unreadable;
     }
 }

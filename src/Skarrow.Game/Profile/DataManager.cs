@@ -9,6 +9,9 @@ public sealed class DataManager
 
     public void CacheData(string key, float value) => dataCache[key] = value;
 
+    /// <summary>The currency has changed since the list was last flushed.</summary>
+    public bool IsListed(string key) => dataCache.ContainsKey(key);
+
     public async Task SyncCacheToCloudAsync()
     {
         if (dataCache.Count == 0)

@@ -1,13 +1,16 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Platform.Online;
+using Skarrow.Protocol.Web;
 
 namespace Skarrow.Game.Profile;
 
 public sealed partial class PlayerOperations
 {
     const float LoadDelaySeconds = 1;
+
+    /// <summary>Goes before the key of a stored value that could not be read, which is kept under that name.</summary>
+    public const string SetAsidePrefix = "unreadable.";
 
     /// <summary>
     /// The load and its side records are over, whether or not they succeeded: see <see cref="IsDataLoaded"/>. It comes
@@ -66,12 +69,14 @@ public sealed partial class PlayerOperations
         await LoadGameEntryData();
         await LoadDailyRewardData();
         // Applied last, so that whoever waits for the loaded record finds the side records there too.
-        IsDataLoaded = stored is not null && TryApply(stored);
+        if (stored is not null)
+            Adopt(stored);
+        IsDataLoaded = stored is not null;
         LoadFinished?.Invoke();
         UpdateMainMenuUI();
     }
 
-    async Task<JsonObject?> RequestRecord()
+    async Task<LoadReply?> RequestRecord()
     {
         try
         {
@@ -85,26 +90,31 @@ public sealed partial class PlayerOperations
         }
     }
 
-    async Task<JsonObject> Request(CloudKey[] keys)
+    async Task<LoadReply> Request(CloudKey[] keys)
     {
         using var turn = await requests.Take();
         return await Backend!.LoadAsync(CloudKey.Readable(keys).Select(key => key.Name));
     }
 
-    bool TryApply(JsonObject stored)
+    void Adopt(LoadReply stored)
     {
-        try
-        {
-            CloudKey.Apply(PlayerProfileRecord, stored);
-        }
-        catch (JsonException error)
-        {
-            Log.Error($"One of the following data could not be loaded: {error.Message}");
-            return false;
-        }
-        if (!MatchesLastSave(stored))
+        ApplyLoaded(stored.Values);
+        (cloudRecord, revision, unanswered) = (stored.Values, stored.Revision, null);
+        if (!MatchesLastSave(stored.Values))
             SaveLastSavedDataLocally([]);
-        return true;
+    }
+
+    // Every value that can be read is. One that cannot keeps its field as it was, and is logged and set aside under
+    // a name of its own with the next save, so that nobody's progress is thrown away by a game that cannot read it.
+    void ApplyLoaded(JsonObject stored) => SetAside(CloudKey.Apply(PlayerProfileRecord, stored));
+
+    void SetAside(List<(string Key, JsonNode? Value, Exception Error)> unreadable)
+    {
+        foreach (var (key, value, error) in unreadable)
+        {
+            Log.Error($"One of the following data could not be loaded: \"{key}\" {error.Message}");
+            unsavedSideValues[SetAsidePrefix + key] = value?.DeepClone();
+        }
     }
 
     // It does not when another machine has saved since, or when the copy is another account's or another server's.

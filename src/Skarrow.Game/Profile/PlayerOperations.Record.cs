@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Skarrow.Game.Platform;
 using Skarrow.Protocol.Web;
 using static Skarrow.Game.Profile.CloudKey;
@@ -43,8 +44,11 @@ public sealed partial class PlayerOperations
         Of("grantedPurchases", () => grantedPurchases, value => grantedPurchases = value),
     ];
 
+    // One that this game does not know, say from a newer version, would leave no bike to ride.
     void SelectLoadedVehicle(string vehicleID)
     {
+        if (vehicleListData is not null && vehicleListData.Find(vehicleID) is null)
+            throw new JsonException($"There is no vehicle {vehicleID}.");
         SetCurrentVehicle(vehicleID);
         FindCurrentVehicle();
     }

@@ -2,18 +2,34 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Platform.Online;
+using Skarrow.Protocol.Web;
 
 namespace Skarrow.Game.Profile;
 
-// The full save. Requests take turns, so an older record can never land after a newer one.
+// The full save. Requests take turns, so an older record can never land after a newer one. Each save names the
+// revision that the record was built on, and the cloud refuses it if another game has saved since: this game then
+// loads what that one saved and puts its own changes on top.
 public sealed partial class PlayerOperations
 {
     const string LastSavedDataKey = "LastSavedData";
     const float SaveRetrySeconds = 5;
+    const int MostCatchUps = 3;
+    const string CaughtUpTitle = "Progress from another device";
+    const string CaughtUpMessage =
+        "This player was also played on another device. Its progress is loaded, and what you did here is added to it.";
 
     readonly Turns requests = new();
     JsonObject lastSavedData = [];
     double nextRetryAt;
+
+    // What the cloud holds, as far as this game knows, and the revision it holds it under.
+    JsonObject cloudRecord = [];
+    long revision;
+
+    // A save whose answer never came. It may have landed all the same.
+    (string Write, JsonObject Record)? unanswered;
+
+    enum Outcome { Stored, Failed, Outdated }
 
     /// <summary>The cloud that the record lives in. A bare record has none, and so no start-up either.</summary>
     public IBackend? Backend { get; init; }
@@ -68,43 +84,83 @@ public sealed partial class PlayerOperations
         playerID = Backend!.PlayerId!;
         var (progressBefore, folded) = (RidingProgress, StoredRidingAmounts);
         UpdateInGameMissionsData();
-        GatherTasks();
-        var record = CloudKey.Snapshot(PlayerProfileRecord);
-        if (!IsDataChanged(record) && unsavedSideValues.Count == 0)
+        var outcome = Outcome.Outdated;
+        for (int catchUps = 0; outcome == Outcome.Outdated && catchUps < MostCatchUps; catchUps++)
         {
-            Log.Info("<color=green>[PlayerOperations] <color=red>Data not changed. Skipping save operation."
-                + "</color></color>");
-            return true;
+            GatherTasks();
+            var record = CloudKey.Snapshot(PlayerProfileRecord);
+            if (!IsDataChanged(record) && unsavedSideValues.Count == 0)
+            {
+                Log.Info("<color=green>[PlayerOperations] <color=red>Data not changed. Skipping save operation."
+                    + "</color></color>");
+                return true;
+            }
+            Log.Info("<color=green>[PlayerOperations] <color=red>Data changed. Saving...</color></color>");
+            outcome = await TryWrite(record);
+            if (outcome == Outcome.Outdated && !await CatchUp())
+                break;
         }
-        Log.Info("<color=green>[PlayerOperations] <color=red>Data changed. Saving...</color></color>");
-        bool isStored = await TryWrite(record);
-        if (!isStored)
+        if (outcome != Outcome.Stored)
             UnfoldRidingAmounts(progressBefore, folded);
         UpdateMainMenuUI();
-        return isStored;
+        return outcome == Outcome.Stored;
     }
 
-    async Task<bool> TryWrite(JsonObject record)
+    async Task<Outcome> TryWrite(JsonObject record)
     {
         var sideValues = unsavedSideValues.ToList();
+        string write = Guid.NewGuid().ToString("N");
         try
         {
             var values = (JsonObject)record.DeepClone();
             foreach (var (key, value) in sideValues)
                 values[key] = value?.DeepClone();
-            await Backend!.SaveAsync(values);
+            revision = await Backend!.SaveAsync(new SaveRequest(revision, write, values));
+        }
+        catch (BackendException error) when (error.Error == BackendError.Outdated)
+        {
+            Log.Warning($"[PlayerOperations] {error.Message}");
+            return Outcome.Outdated;
         }
         catch (BackendException error)
         {
             Log.Exception(error);
             // A request that timed out may have landed all the same, so the copy no longer tells what the cloud holds.
             lastSavedData = [];
-            return false;
+            unanswered = (write, record);
+            return Outcome.Failed;
         }
         Log.Info("<color=green>[PlayerOperations] Data saved successfully.</color>");
         foreach (var (key, _) in sideValues.Where(unsavedSideValues.Contains))
             unsavedSideValues.Remove(key);
+        (cloudRecord, unanswered) = (record, null);
+        ForgetGrantsIn(record);
         SaveLastSavedDataLocally(record);
+        return Outcome.Stored;
+    }
+
+    // Within the save's turn: what another game saved becomes this one's record, with this one's changes on top.
+    async Task<bool> CatchUp()
+    {
+        LoadReply stored;
+        try
+        {
+            stored = await Backend!.LoadAsync(CloudKey.Readable(PlayerProfileRecord).Select(key => key.Name));
+        }
+        catch (BackendException error)
+        {
+            Log.Exception(error);
+            return false;
+        }
+        var before = unanswered is { } lost && stored.Writes.Contains(lost.Write) ? lost.Record : cloudRecord;
+        var mine = CloudKey.Snapshot(PlayerProfileRecord);
+        var merged = RecordMerge.Merge(before, mine, stored.Values, DataManager.Instance.IsListed);
+        ForgetGrantsSavedElsewhere(before, merged, stored.Values);
+        ApplyLoaded(merged);
+        (cloudRecord, revision, unanswered) = (stored.Values, stored.Revision, null);
+        lastSavedData = stored.Values;
+        Log.Info($"[PlayerOperations] Caught up with revision {revision} of the cloud record.");
+        AlertRaised?.Invoke(CaughtUpTitle, CaughtUpMessage);
         return true;
     }
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Skarrow.Game.Platform.Online;
 using static Skarrow.Game.Profile.CloudKey;
@@ -70,10 +69,10 @@ public sealed partial class PlayerOperations
         {
             var stored = await Request(keys);
             beforeApplying?.Invoke();
-            Apply(keys, stored);
+            SetAside(Apply(keys, stored.Values));
             return true;
         }
-        catch (Exception error) when (error is BackendException or JsonException or FormatException)
+        catch (BackendException error)
         {
             Log.Exception(error);
             return false;

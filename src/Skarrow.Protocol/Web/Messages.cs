@@ -15,8 +15,17 @@ public sealed record NameMessage(string Name);
 
 public sealed record LoadRequest(string[] Keys);
 
-/// <param name="Sequence">Grows with each save of a sign-in, so that one which arrives late can be refused.</param>
-public sealed record SaveRequest(long Sequence, JsonObject Values);
+/// <param name="Revision">Grows by one with each save of the player's record; 0 before the first.</param>
+/// <param name="Writes">The names of the latest saves, newest first.</param>
+public sealed record LoadReply(long Revision, string[] Writes, JsonObject Values);
+
+/// <param name="Revision">That of the record the values were built on. Any other is refused.</param>
+/// <param name="Write">
+/// A name for this save, so that a game whose reply went missing can find out, at its next load, whether it landed.
+/// </param>
+public sealed record SaveRequest(long Revision, string Write, JsonObject Values);
+
+public sealed record SaveReply(long Revision);
 
 public sealed record RemoteValuesReply(DateTimeOffset FetchTime, JsonObject Values);
 

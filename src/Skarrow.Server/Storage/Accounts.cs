@@ -43,7 +43,7 @@ public sealed class Accounts(IDatabase database, TimeProvider clock)
             SELECT id, name, banned, admin, creator FROM sign_ins JOIN players ON id = player
             WHERE token_hash = {hash} AND expires > {clock.GetUtcNow().ToUnixTimeSeconds()}
             """,
-            row => new Caller(ReadPlayer(row), hash)).FirstOrDefault();
+            row => new Caller(ReadPlayer(row))).FirstOrDefault();
     });
 
     /// <summary>Lets an account sign in as this player. Linking the same one again changes nothing.</summary>

@@ -1,4 +1,4 @@
 namespace Skarrow.Server.Storage;
 
-/// <summary>The player behind a valid token, and which of their sign-ins it belongs to.</summary>
-public sealed record Caller(Player Player, string TokenHash);
+/// <summary>The player behind a valid token.</summary>
+public sealed record Caller(Player Player);

@@ -4,41 +4,64 @@ using Skarrow.Protocol.Web;
 
 namespace Skarrow.Server.Storage;
 
-/// <summary>Each player's keys, with their values as JSON.</summary>
+/// <summary>
+/// Each player's keys, with their values as JSON, and the revision of the whole. A save lands only on the revision
+/// it was built on, so a game that has fallen behind another can never write over what that one saved.
+/// </summary>
 public sealed class CloudSaves(IDatabase database)
 {
     const int MostKeys = 128;
     const int LongestKey = 64;
     const int MostCharacters = 256 * 1024;
+    const int LongestWrite = 64;
+    const int WritesKept = 8;
 
     /// <summary>Those of the keys that are stored. An account flag counts as stored while it is set.</summary>
-    public JsonObject Load(Player player, string[] keys)
+    public LoadReply Load(Player player, string[] keys)
     {
         CheckKeys(keys);
-        var rows = database.Transact(sql => sql.Query(
-            $"SELECT key, value FROM saves WHERE player = {player.Id}",
-            row => (Key: row.GetString(0), Json: row.GetString(1))));
+        // The revision is read first. Where another server may save in between, the values are then at least as new
+        // as it, and a save built on them is refused rather than taken for one built on the newest.
+        var ((revision, writes), rows) = database.Transact(sql => (
+            Revision(sql, player.Id),
+            sql.Query(
+                $"SELECT key, value FROM saves WHERE player = {player.Id}",
+                row => (Key: row.GetString(0), Json: row.GetString(1)))));
         rows.AddRange(Flags(player).Where(flag => flag.IsSet).Select(flag => (flag.Key, "true")));
-        return new JsonObject(rows
+        var values = new JsonObject(rows
             .Where(row => keys.Contains(row.Key))
             .Select(row => KeyValuePair.Create(row.Key, JsonNode.Parse(row.Json))));
+        return new LoadReply(revision, writes, values);
     }
 
-    public void Save(Caller caller, SaveRequest save)
+    public SaveReply Save(Caller caller, SaveRequest save)
     {
         string playerId = caller.Player.Id;
         CheckKeys([.. save.Values.Select(each => each.Key)]);
         Rejection.Unless(
+            save.Write is { Length: > 0 and <= LongestWrite } && save.Write.All(char.IsAsciiLetterOrDigit),
+            $"A save is named by 1 to {LongestWrite} letters and digits.");
+        Rejection.Unless(
             !Flags(caller.Player).Any(flag => save.Values.ContainsKey(flag.Key)),
             "Only the server's operator sets the account flags.",
             HttpStatusCode.Forbidden);
-        database.Transact(sql =>
+        return database.Transact(sql =>
         {
-            int advanced = sql.Execute($"""
-                UPDATE sign_ins SET last_save = {save.Sequence}
-                WHERE token_hash = {caller.TokenHash} AND last_save < {save.Sequence}
-                """);
-            Rejection.Unless(advanced == 1, "A newer save has landed already.", HttpStatusCode.PreconditionFailed);
+            var (revision, writes) = Revision(sql, playerId);
+            string kept = string.Join(' ', [save.Write, .. writes.Take(WritesKept - 1)]);
+            // The statement checks the revision again, for another server may be saving the same player just now.
+            int moved = save.Revision != revision ? 0
+                : revision == 0 ? sql.Execute($"""
+                    INSERT INTO revisions VALUES ({playerId}, 1, {kept}) ON CONFLICT (player) DO NOTHING
+                    """)
+                : sql.Execute($"""
+                    UPDATE revisions SET revision = revision + 1, writes = {kept}
+                    WHERE player = {playerId} AND revision = {revision}
+                    """);
+            Rejection.Unless(
+                moved == 1,
+                "This progress was saved from somewhere else meanwhile: load it, then save again.",
+                HttpStatusCode.PreconditionFailed);
             foreach (var (key, value) in save.Values)
             {
                 sql.Execute($"""
@@ -53,8 +76,14 @@ public sealed class CloudSaves(IDatabase database)
                 keys <= MostKeys && characters <= MostCharacters,
                 "The player's storage is full.",
                 HttpStatusCode.RequestEntityTooLarge);
+            return new SaveReply(revision + 1);
         });
     }
+
+    static (long Revision, string[] Writes) Revision(Transaction sql, string playerId) => sql.Query(
+        $"SELECT revision, writes FROM revisions WHERE player = {playerId}",
+        row => (row.GetInt64(0), row.GetString(1).Split(' ', StringSplitOptions.RemoveEmptyEntries)))
+        .DefaultIfEmpty((0, [])).Single();
 
     static void CheckKeys(string[] keys) => Rejection.Unless(
         keys.Length <= MostKeys && keys.All(key => key is { Length: > 0 and <= LongestKey }),

@@ -29,14 +29,17 @@ public sealed class PostgresDatabase : IDatabase
             rowid BIGINT GENERATED ALWAYS AS IDENTITY UNIQUE,
             token_hash TEXT PRIMARY KEY,
             player TEXT NOT NULL REFERENCES players,
-            expires BIGINT NOT NULL,
-            last_save BIGINT NOT NULL DEFAULT 0);
+            expires BIGINT NOT NULL);
         CREATE INDEX IF NOT EXISTS sign_ins_by_player ON sign_ins (player);
         CREATE TABLE IF NOT EXISTS saves (
             player TEXT NOT NULL REFERENCES players,
             key TEXT NOT NULL,
             value TEXT NOT NULL,
             PRIMARY KEY (player, key));
+        CREATE TABLE IF NOT EXISTS revisions (
+            player TEXT PRIMARY KEY REFERENCES players,
+            revision BIGINT NOT NULL,
+            writes TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS purchases (
             id BIGINT GENERATED ALWAYS AS IDENTITY PRIMARY KEY,
             player TEXT NOT NULL REFERENCES players,

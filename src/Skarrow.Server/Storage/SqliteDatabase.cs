@@ -27,14 +27,17 @@ public sealed class SqliteDatabase : IDatabase
         CREATE TABLE IF NOT EXISTS sign_ins (
             token_hash TEXT PRIMARY KEY,
             player TEXT NOT NULL REFERENCES players,
-            expires INTEGER NOT NULL,
-            last_save INTEGER NOT NULL DEFAULT 0);
+            expires INTEGER NOT NULL);
         CREATE INDEX IF NOT EXISTS sign_ins_by_player ON sign_ins (player);
         CREATE TABLE IF NOT EXISTS saves (
             player TEXT NOT NULL REFERENCES players,
             key TEXT NOT NULL,
             value TEXT NOT NULL,
             PRIMARY KEY (player, key)) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS revisions (
+            player TEXT PRIMARY KEY REFERENCES players,
+            revision INTEGER NOT NULL,
+            writes TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS purchases (
             id INTEGER PRIMARY KEY AUTOINCREMENT,
             player TEXT NOT NULL REFERENCES players,

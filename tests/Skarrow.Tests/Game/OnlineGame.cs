@@ -34,6 +34,16 @@ public abstract class OnlineGame : IDisposable
         AwaitStartUp();
     }
 
+    /// <summary>Starts one more game beside the running one, on a data folder of its own, and waits for its record.</summary>
+    protected Player StartAnother(string? account = null)
+    {
+        var another = Stage.Start(options => Connected(options) with { AccountFile = account });
+        another.ExpectError("");
+        using var scope = another.App.Enter();
+        another.WaitFor("the start-up to end", () => !Record.IsStartingUp);
+        return another;
+    }
+
     protected void Restart()
     {
         Player.Restart();
@@ -64,10 +74,14 @@ public abstract class OnlineGame : IDisposable
     }
 
     /// <summary>What the server holds for the signed-in player.</summary>
-    protected JsonNode? Stored(string key) => Await(ServerClient.Current.LoadAsync([key]))[key];
+    protected JsonNode? Stored(string key) => Await(ServerClient.Current.LoadAsync([key])).Values[key];
 
-    /// <summary>Writes to the cloud behind the record's back.</summary>
-    protected void Store(string key, JsonNode value) => Await(ServerClient.Current.SaveAsync(new() { [key] = value }));
+    /// <summary>Writes to the cloud behind the record's back, as another game of the same player would.</summary>
+    protected void Store(string key, JsonNode value)
+    {
+        long revision = Await(ServerClient.Current.LoadAsync([])).Revision;
+        Await(ServerClient.Current.SaveAsync(new(revision, "elsewhere", new() { [key] = value })));
+    }
 
     RunOptions Connected(RunOptions options) => Server.Serve(options) with { Transport = Wire.Connect };
 

@@ -10,7 +10,7 @@ namespace Skarrow.Tests.Server;
 public sealed class GameServerTests : IDisposable
 {
     const string OwnSave = "/api/players/ME/save";
-    const string Spend = """{ "sequence": 9, "values": { "money": 0 } }""";
+    const string Spend = """{ "revision": 1, "write": "spend", "values": { "money": 0 } }""";
     const int RequestsPerMinute = 50;
 
     readonly TemporaryFolder folder = new();
@@ -25,7 +25,7 @@ public sealed class GameServerTests : IDisposable
         server = GameServer.StartAsync(options with { RequestsPerMinute = RequestsPerMinute }).GetAwaiter().GetResult();
         me = server.Accounts.SignIn(CredentialKind.Device, new string('a', 64));
         other = server.Accounts.SignIn(CredentialKind.Device, new string('b', 64));
-        Send(OwnSave, """{ "sequence": 5, "values": { "money": 70 } }""", me.Token);
+        Send(OwnSave, """{ "revision": 0, "write": "first", "values": { "money": 70 } }""", me.Token);
     }
 
     public void Dispose()
@@ -47,10 +47,12 @@ public sealed class GameServerTests : IDisposable
             (403, OwnSave, Spend.Replace("0 }", "0, \"isPlayerAdmin\": true }"), me.Token),
             (403, OwnSave, Spend.Replace("0 }", "0, \"isPlayerBanned\": false }"), me.Token),
             (403, OwnSave, Spend.Replace("0 }", "0, \"isContentCreator\": true }"), me.Token),
-            (412, OwnSave, Spend.Replace("9", "4"), me.Token),
+            (412, OwnSave, Spend.Replace("1", "0"), me.Token),
+            (412, OwnSave, Spend.Replace("1", "7"), me.Token),
             (413, OwnSave, Spend.Replace("0", $"\"{new string('x', 140_000)}\""), me.Token),
             (400, OwnSave, Spend[..^3], me.Token),
-            (400, OwnSave, """{ "sequence": 9 }""", me.Token),
+            (400, OwnSave, """{ "revision": 1, "write": "spend" }""", me.Token),
+            (400, OwnSave, """{ "revision": 1, "values": {} }""", me.Token),
             (400, OwnSave, Spend.Replace("0 }", "0, \"money\": 1 }"), me.Token),
             (400, OwnSave, Spend.Replace("0 }", "0, \"\": 1 }"), me.Token),
             (400, "/api/players/ME/load", """{ "keys": [null] }""", me.Token),
@@ -60,19 +62,19 @@ public sealed class GameServerTests : IDisposable
 
         Assert.All(cases, bad => Assert.Equal(bad.Status, (int)Send(bad.Path, bad.Body, bad.Token).Status));
 
-        Assert.Equal("""{"money":70}""", Load("money", "isPlayerAdmin", "isContentCreator"));
+        Assert.Contains("\"values\":{\"money\":70}", Load("money", "isPlayerAdmin", "isContentCreator"));
         Assert.Equal(2, server.Accounts.All().Count);
     }
 
     [Fact]
     public void A_save_that_would_overfill_the_players_storage_is_undone_whole()
     {
-        string save = $$"""{ "sequence": #, "values": { "money": #, "k#": "{{new string('x', 100_000)}}" } }""";
+        string save = $$"""{ "revision": #, "write": "w#", "values": { "money": #, "k#": "{{new string('x', 100_000)}}" } }""";
 
-        var statuses = "678".Select(digit => Send(OwnSave, save.Replace('#', digit), me.Token).Status).ToList();
+        var statuses = "123".Select(digit => Send(OwnSave, save.Replace('#', digit), me.Token).Status).ToList();
 
         Assert.Equal([HttpStatusCode.OK, HttpStatusCode.OK, HttpStatusCode.RequestEntityTooLarge], statuses);
-        Assert.Equal("""{"money":7}""", Load("money", "k8"));
+        Assert.Equal("""{"revision":3,"writes":["w2","w1","first"],"values":{"money":2}}""", Load("money", "k3"));
     }
 
     [Fact]
@@ -101,7 +103,7 @@ public sealed class GameServerTests : IDisposable
         Assert.Equal(1, Command("flag", "nobody", "--admin", "true"));
         Assert.Equal(0, Command("players"));
 
-        Assert.Equal("""{"isPlayerAdmin":true}""", Load("isPlayerAdmin", "isPlayerBanned"));
+        Assert.Contains("\"values\":{\"isPlayerAdmin\":true}", Load("isPlayerAdmin", "isPlayerBanned"));
         Assert.Contains(other.PlayerId, output.ToString());
 
         int Command(params string[] args) => ServerCommands.Run([.. args, "--data", folder.Path], output, output);

@@ -93,7 +93,7 @@ sealed class Vandal(Uri server, string room, Random random, Mutator mutator) : I
             (ApiPaths.RelayTicket, new TicketRequest(SessionRules.Version, SessionRules.LobbyId, "eu")),
             (ApiPaths.Load(account.PlayerId), new LoadRequest(["money", "taskProgress"])),
             (ApiPaths.Save(account.PlayerId),
-                new SaveRequest(mutator.Count, new JsonObject { ["money"] = 1.5, ["ids"] = "a" })),
+                new SaveRequest(mutator.Count, "vandal", new JsonObject { ["money"] = 1.5, ["ids"] = "a" })),
         ]);
         using var request = new HttpRequestMessage(HttpMethod.Post, path);
         request.Content =

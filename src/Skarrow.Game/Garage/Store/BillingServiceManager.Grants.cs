@@ -53,7 +53,9 @@ public sealed partial class BillingServiceManager
         {
             Player.grantedPurchases.Add(purchase.Id);
             Log.Info($"Product ID: {product.Id} Platform ID: {purchase.ProductId}");
+            float moneyBefore = Player.money;
             RewardPurchase(product.Id, isRestore: false);
+            Player.NoteGrant(purchase.Id, Player.money - moneyBefore);
             Report(product, purchase);
             Log.Info($"Buy product with id:{product.Id} finished successfully.");
             RefreshStoreUI();

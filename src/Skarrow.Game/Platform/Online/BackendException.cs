@@ -9,6 +9,9 @@ public enum BackendError
 
     /// <summary>The account belongs to another player.</summary>
     AccountAlreadyLinked,
+
+    /// <summary>The record was saved from somewhere else since it was loaded here.</summary>
+    Outdated,
 }
 
 /// <param name="cause">The fault underneath, when there was one.</param>

@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using Skarrow.Protocol.Web;
 
 namespace Skarrow.Game.Platform.Online;
 
@@ -22,9 +22,12 @@ public interface IBackend
 
     Task SetPlayerNameAsync(string name);
 
-    /// <summary>Those of the keys that are stored.</summary>
-    Task<JsonObject> LoadAsync(IEnumerable<string> keys);
+    /// <summary>Those of the keys that are stored, and the revision of the record.</summary>
+    Task<LoadReply> LoadAsync(IEnumerable<string> keys);
 
-    /// <summary>Stores all of the values or none.</summary>
-    Task SaveAsync(JsonObject values);
+    /// <summary>
+    /// Stores all of the values or none, and only on the revision they were built on: on any other it fails with
+    /// <see cref="BackendError.Outdated"/>. The answer is the record's new revision.
+    /// </summary>
+    Task<long> SaveAsync(SaveRequest save);
 }

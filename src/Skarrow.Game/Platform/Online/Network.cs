@@ -107,6 +107,7 @@ public sealed class Network(HttpMessageHandler? handler) : IDisposable
     {
         HttpStatusCode.Unauthorized => BackendError.NotAuthenticated,
         HttpStatusCode.Conflict => BackendError.AccountAlreadyLinked,
+        HttpStatusCode.PreconditionFailed => BackendError.Outdated,
         _ => BackendError.RequestFailed,
     };
 

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using System.Text.Json.Nodes;
 using Skarrow.Protocol.Web;
 
 namespace Skarrow.Game.Platform.Online;
@@ -13,7 +12,6 @@ public sealed class ServerClient(Task<Uri> address, Func<byte[]> deviceKey) : IB
     readonly TaskCompletionSource firstSignIn = new();
     SignInRequest? credentials;
     SignInReply? signIn;
-    long saves;
 
     /// <summary>The client of the server that keeps the player's record.</summary>
     public static ServerClient Current => App.Current.Slots.Get<ServerClient>();
@@ -61,11 +59,11 @@ public sealed class ServerClient(Task<Uri> address, Func<byte[]> deviceKey) : IB
 
     public Task SetPlayerNameAsync(string name) => CallAsync<Nothing>(ApiPaths.Name, new NameMessage(name));
 
-    public Task<JsonObject> LoadAsync(IEnumerable<string> keys) =>
-        CallAsync<JsonObject>(ApiPaths.Load(PlayerId!), new LoadRequest([.. keys]));
+    public Task<LoadReply> LoadAsync(IEnumerable<string> keys) =>
+        CallAsync<LoadReply>(ApiPaths.Load(PlayerId!), new LoadRequest([.. keys]));
 
-    public Task SaveAsync(JsonObject values) =>
-        CallAsync<Nothing>(ApiPaths.Save(PlayerId!), new SaveRequest(++saves, values));
+    public async Task<long> SaveAsync(SaveRequest save) =>
+        (await CallAsync<SaveReply>(ApiPaths.Save(PlayerId!), save)).Revision;
 
     /// <summary>A call under the sign-in, which is renewed if its token has run out.</summary>
     /// <inheritdoc cref="Network.CallAsync"/>

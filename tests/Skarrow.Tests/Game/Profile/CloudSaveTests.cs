@@ -167,14 +167,33 @@ public sealed class CloudSaveTests : OnlineGame
     [InlineData("level", "\"high\"")]
     [InlineData("usedCouponCodes", "{}")]
     [InlineData("taskProgress", """{ "G02": { "req": 5 } }""")]
-    public void A_value_of_the_wrong_kind_shows_the_panel_and_is_not_written_over(string key, string json)
+    [InlineData("currentVehicleID", "\"hoverbike\"")]
+    public void A_value_that_cannot_be_read_is_set_aside_and_every_other_one_is_read(string key, string json)
     {
+        Record.isStarterOfferUsed = true;
         Await(Record.SaveData());
         RestartWith(key, JsonNode.Parse(json)!);
 
-        Assert.False(Await(Record.SaveData()));
-        Player.WaitForText("Could not load your progress");
-        Assert.True(JsonNode.DeepEquals(JsonNode.Parse(json), Stored(key)));
+        Assert.True(Record.IsDataLoaded);
+        Assert.True(Record.isStarterOfferUsed);
+        Assert.NotNull(Record.currentVehicle);
+        Assert.Contains(Errors, error => error.Contains($"\"{key}\""));
+        Assert.True(Await(Record.SaveData()));
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse(json), Stored(PlayerOperations.SetAsidePrefix + key)));
+        Assert.False(Player.Sees("Could not load your progress"));
+    }
+
+    [Fact]
+    public void A_side_record_that_cannot_be_read_is_set_aside_and_the_entry_days_count_on()
+    {
+        Await(Record.SaveData());
+        int entries = Record.gameEntryCount;
+        RestartWith("LastEntryDate", "31/02/20");
+
+        Assert.True(Record.IsGameEntryDataLoaded);
+        Player.WaitFor("the day to be counted", () => (string?)Stored("LastEntryDate") != "31/02/20");
+        Assert.Equal("31/02/20", (string?)Stored(PlayerOperations.SetAsidePrefix + "LastEntryDate"));
+        Assert.True(Record.gameEntryCount > entries);
     }
 
     [Fact]

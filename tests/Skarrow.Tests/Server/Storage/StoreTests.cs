@@ -61,32 +61,72 @@ public sealed class StoreTests
     }
 
     [Theory, MemberData(nameof(Kinds))]
-    public void Saves_replace_their_keys_refuse_late_ones_and_outlive_the_store(StoreKind kind)
+    public void Saves_land_only_on_the_revision_they_were_built_on_and_outlive_the_store(StoreKind kind)
     {
         using var test = new TestDatabase(kind);
         Caller me;
         using (var database = test.Open())
         {
-            var accounts = new Accounts(database, TimeProvider.System);
-            var saves = new CloudSaves(database);
-            me = accounts.Authenticate(accounts.SignIn(CredentialKind.Device, DeviceA).Token)!;
-            var other = accounts.Authenticate(accounts.SignIn(CredentialKind.Device, DeviceB).Token)!;
+            var (saves, callers) = Players(database, DeviceA, DeviceB);
+            me = callers[0];
 
-            saves.Save(me, Save(1, """{ "money": 10, "name": "x" }"""));
-            saves.Save(me, Save(2, """{ "money": 20 }"""));
-            saves.Save(other, Save(1, """{ "money": 99 }"""));
-            Assert.Equal(HttpStatusCode.PreconditionFailed, Refusal(() => saves.Save(me, Save(2, """{ "money": 5 }"""))));
+            Assert.Equal(1, saves.Save(me, Save(0, "w1", """{ "money": 10, "name": "x" }""")).Revision);
+            Assert.Equal(2, saves.Save(me, Save(1, "w2", """{ "money": 20 }""")).Revision);
+            Assert.Equal(1, saves.Save(callers[1], Save(0, "w1", """{ "money": 99 }""")).Revision);
             string huge = new('x', 200_000);
-            Assert.Equal(
-                HttpStatusCode.RequestEntityTooLarge,
-                Refusal(() => saves.Save(me, Save(3, $$"""{ "money": 30, "a": "{{huge}}", "b": "{{huge}}" }"""))));
+            (HttpStatusCode, SaveRequest)[] refused =
+            [
+                (HttpStatusCode.PreconditionFailed, Save(1, "late", """{ "money": 5 }""")),
+                (HttpStatusCode.PreconditionFailed, Save(0, "first", """{ "money": 5 }""")),
+                (HttpStatusCode.PreconditionFailed, Save(3, "future", """{ "money": 5 }""")),
+                (HttpStatusCode.PreconditionFailed, Save(-1, "negative", """{ "money": 5 }""")),
+                (HttpStatusCode.BadRequest, Save(2, "not a name", """{ "money": 5 }""")),
+                (HttpStatusCode.RequestEntityTooLarge, Save(2, "huge", $$"""{ "a": "{{huge}}", "b": "{{huge}}" }""")),
+            ];
+            Assert.All(refused, each => Assert.Equal(each.Item1, Refusal(() => saves.Save(me, each.Item2))));
         }
         using (var database = test.Open())
         {
-            var saves = new CloudSaves(database);
-            Assert.Equal(
-                """{"money":20,"name":"x"}""", saves.Load(me.Player, ["money", "name", "a", "b"]).ToJsonString());
+            var loaded = new CloudSaves(database).Load(me.Player, ["money", "name", "a", "b"]);
+            Assert.Equal("""{"money":20,"name":"x"}""", loaded.Values.ToJsonString());
+            Assert.Equal(2, loaded.Revision);
+            Assert.Equal(["w2", "w1"], loaded.Writes);
         }
+    }
+
+    [Theory, MemberData(nameof(Kinds))]
+    public void Servers_saving_one_player_at_once_never_write_over_each_other(StoreKind kind)
+    {
+        using var test = new TestDatabase(kind);
+        using var first = test.Open();
+        // SQLite is one process's own file; PostgreSQL is shared by servers of their own.
+        using var second = kind == StoreKind.Sqlite ? null : test.Open();
+        var (saves, callers) = Players(first, DeviceA);
+        CloudSaves[] servers = [saves, new CloudSaves(second ?? first)];
+        int landed = 0;
+
+        Parallel.For(0, 8, game =>
+        {
+            var server = servers[game % 2];
+            for (int attempt = 0; attempt < 15; attempt++)
+            {
+                var loaded = server.Load(callers[0].Player, ["money"]);
+                int money = loaded.Values["money"]?.GetValue<int>() ?? 0;
+                var save = Save(loaded.Revision, $"g{game}a{attempt}", $$"""{ "money": {{money + 1}} }""");
+                try
+                {
+                    server.Save(callers[0], save);
+                    Interlocked.Increment(ref landed);
+                }
+                catch (Rejection refusal) when (refusal.Status == HttpStatusCode.PreconditionFailed)
+                {
+                }
+            }
+        });
+
+        var final = saves.Load(callers[0].Player, ["money"]);
+        Assert.InRange(landed, 15, 120);
+        Assert.Equal((landed, landed), (final.Values["money"]!.GetValue<int>(), (int)final.Revision));
     }
 
     [Theory, MemberData(nameof(Kinds))]
@@ -112,7 +152,15 @@ public sealed class StoreTests
         Assert.True(money.Id < vip.Id);
     }
 
-    static SaveRequest Save(long sequence, string values) => new(sequence, JsonNode.Parse(values)!.AsObject());
+    static (CloudSaves, Caller[]) Players(IDatabase database, params string[] devices)
+    {
+        var accounts = new Accounts(database, TimeProvider.System);
+        return (new CloudSaves(database), [.. devices.Select(device =>
+            accounts.Authenticate(accounts.SignIn(CredentialKind.Device, device).Token)!)]);
+    }
+
+    static SaveRequest Save(long revision, string write, string values) =>
+        new(revision, write, JsonNode.Parse(values)!.AsObject());
 
     static HttpStatusCode Refusal(Action act) => Assert.Throws<Rejection>(act).Status;
 }

@@ -1,0 +1,83 @@
+using Skarrow.Game.Garage;
+using Player = Skarrow.Playtest.Driving.Player;
+
+namespace Skarrow.Tests.Game.Profile;
+
+/// <summary>One player on two games at once, each saving while the other has changes of its own.</summary>
+public sealed class SecondDeviceTests : OnlineGame
+{
+    const string CaughtUp = "Progress from another device";
+
+    readonly Player first, second;
+
+    public SecondDeviceTests()
+    {
+        string account = Stage.PathOf("rider.key");
+        File.WriteAllText(account, new string('A', 64));
+        Start(account);
+        first = Player;
+        second = StartAnother(account);
+    }
+
+    [Fact]
+    public void Neither_game_loses_what_the_other_earned_bought_or_saved()
+    {
+        In(first, () =>
+        {
+            Record.AddMoney(100, withoutMissionIncrease: true, withoutBonus: true);
+            Record.AddVehicleToPurchaseList(VehicleIds.Rc390);
+            Assert.True(Await(Record.SaveData()));
+        });
+        In(second, () =>
+        {
+            Record.AddMoney(-30, withoutMissionIncrease: true, withoutBonus: true);
+            Record.AddSpecialCoin(5);
+            Record.claimedFreeBattlePassLevels.Add(2);
+            Assert.True(Await(Record.SaveData()));
+            Assert.Equal(2070, Record.money);
+            Assert.Contains(VehicleIds.Rc390, Record.purchasedVehicleIDs);
+        });
+        second.WaitForText(CaughtUp);
+        In(first, () =>
+        {
+            Record.AddTicket(1);
+            Assert.True(Await(Record.SaveData()));
+            Assert.Equal((2070, 5), (Record.money, Record.specialCoin));
+            Assert.Equal([2], Record.claimedFreeBattlePassLevels);
+        });
+
+        Assert.Equal((2070, 5, 1), ((float)Stored("money")!, (float)Stored("specialCoin")!, (int)Stored("ticket")!));
+    }
+
+    [Fact]
+    public void A_purchase_granted_by_both_games_pays_once_and_a_save_without_an_answer_counts_once()
+    {
+        foreach (var game in new[] { first, second })
+        {
+            In(game, () =>
+            {
+                Record.grantedPurchases.Add(7);
+                Record.AddMoney(5000, withoutMissionIncrease: true, withoutBonus: true);
+                Record.NoteGrant(7, 5000);
+                Assert.True(Await(Record.SaveData()));
+            });
+        }
+        In(first, () =>
+        {
+            Wire.LosesReplyTo = "/save";
+            Record.AddMoney(100, withoutMissionIncrease: true, withoutBonus: true);
+            Assert.False(Await(Record.SaveData()));
+            Wire.LosesReplyTo = null;
+            Record.AddMoney(1, withoutMissionIncrease: true, withoutBonus: true);
+            Assert.True(Await(Record.SaveData()));
+        });
+
+        Assert.Equal(7101, (float)Stored("money")!);
+    }
+
+    void In(Player game, Action act)
+    {
+        using var scope = game.App.Enter();
+        act();
+    }
+}
