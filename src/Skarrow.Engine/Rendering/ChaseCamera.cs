@@ -3,8 +3,8 @@ using Skarrow.Engine.Physics;
 namespace Skarrow.Engine.Rendering;
 
 /// <summary>
-/// Trails what it follows on a level boom: it swings in late through a turn, ignores flips, keeps out of walls,
-/// and can be dragged around its subject.
+/// Trails what it follows on a level boom: it swings in late through a turn, ignores flips, swings round to show the
+/// way when its subject backs up, keeps out of walls and away from their faces, and can be dragged around its subject.
 /// </summary>
 public sealed class ChaseCamera : VirtualCamera
 {
@@ -41,12 +41,35 @@ public sealed class ChaseCamera : VirtualCamera
     /// <summary>A subject that is suddenly this far away has been moved, and is not travelled to.</summary>
     const float JumpDistance = 15;
 
+    /// <summary>
+    /// Backing up faster than this, in metres a second, turns the camera round; going forward again turns it back.
+    /// </summary>
+    const float ReverseSpeed = 0.8f;
+
+    const float ForwardAgainSpeed = 0.3f;
+
+    /// <summary>A subject thrown faster than this is watched along the way that it flies.</summary>
+    const float JumpStartSpeed = 2;
+    const float SwingRate = 3;
+
+    /// <summary>How far to each side a wall is felt, and how far round the boom turns away from one at most.</summary>
+    const float SideReach = 2.5f;
+
+    const float GreatestDodge = 40;
+    const float DodgeRate = 2;
+
+    /// <summary>A pivot inside something is lifted in steps of this until it is clear.</summary>
+    const float LiftStep = 0.5f;
+
+    const int MostLifts = 8;
+
     Node? subject;
     Body? body;
     Vector3 pivot;
     Vector3 handover;
     Vector2 orbit;
-    float heading, pace, stretch, climb, clearShare, sinceLook;
+    float heading, pace, stretch, climb, clearShare, sinceLook, dodge;
+    bool backingUp;
 
     /// <summary>The subject is tumbling, so the way it faces means nothing.</summary>
     public bool HoldsHeading { get; set; }
@@ -65,13 +88,14 @@ public sealed class ChaseCamera : VirtualCamera
         Track(target, dt);
         Orbit(dt);
         var ahead = Rotations.Euler(0, heading, 0).Forward * PivotAhead * (1 - stretch / TumbleStretch);
-        var center = pivot + handover + ahead;
+        var center = Lifted(pivot + handover + ahead);
         float length = BoomLength + pace * FastStretch + stretch;
 
         // With a wall close behind, drawing in would end inside the subject: the camera looks down over it instead.
         float room = Query.Sweep(center, center - Boom(0).Forward * length, Clearance, Query.Ground);
         climb = Scalar.Approach(climb, Scalar.Fraction(CrampedShare, 0, room) * SteepestClimb, Fade(HeadingRate, dt));
-        var boom = Boom(climb);
+        dodge = Scalar.Approach(dodge, DodgeFor(center - Boom(climb).Forward * length), Fade(DodgeRate, dt));
+        var boom = Boom(climb, dodge);
         var far = center - boom.Forward * length;
         float clear = Query.Sweep(center, far, Clearance, Query.Ground);
         clearShare = MathF.Min(clear, Scalar.Approach(clearShare, clear, Fade(EaseRate, dt)));
@@ -79,8 +103,29 @@ public sealed class ChaseCamera : VirtualCamera
         return new Shot(Vector3.Lerp(center, far, clearShare), aim, FieldOfView, pace * FastWidening);
     }
 
-    Quaternion Boom(float extraPitch) =>
-        Rotations.Euler(MathF.Min(BoomPitch + orbit.Y + extraPitch, SteepestPitch), heading + orbit.X, 0);
+    Quaternion Boom(float extraPitch, float extraYaw = 0) =>
+        Rotations.Euler(MathF.Min(BoomPitch + orbit.Y + extraPitch, SteepestPitch), heading + orbit.X + extraYaw, 0);
+
+    /// <summary>
+    /// Looking along a wall close beside it, half the picture is that wall: the boom turns away from the nearer side,
+    /// which moves the camera off the wall and turns the view into the open.
+    /// </summary>
+    float DodgeFor(Vector3 camera)
+    {
+        var side = Rotations.Euler(0, heading + orbit.X, 0).Right * SideReach;
+        float right = Query.Sweep(camera, camera + side, Clearance, Layers.Scenery);
+        float left = Query.Sweep(camera, camera - side, Clearance, Layers.Scenery);
+        return (left - right) * GreatestDodge;
+    }
+
+    /// <summary>A subject lying against a block would put the pivot, and so the whole boom, inside it.</summary>
+    static Vector3 Lifted(Vector3 center)
+    {
+        var reach = new Vector3(Clearance);
+        for (int lift = 0; lift < MostLifts && Query.CountInBox(center, reach, Query.Ground) > 0; lift++)
+            center.Y += LiftStep;
+        return center;
+    }
 
     static float Fade(float rate, float seconds) => 1 - MathF.Exp(-rate * seconds);
 
@@ -95,26 +140,36 @@ public sealed class ChaseCamera : VirtualCamera
     void Track(Node target, float dt)
     {
         var wanted = target.Position + Vector3.UnitY * (HoldsHeading ? TumblePivotHeight : PivotHeight);
+        var newBody = target == subject ? body : target.GetAbove<Body>();
+        bool thrown = HoldsHeading && newBody is { Speed: > JumpStartSpeed };
         if (subject is null || Vector3.Distance(wanted, pivot) > JumpDistance)
-            CutTo(wanted, CourseOf(target.Rotation));
+            CutTo(wanted, thrown ? newBody!.Velocity.Heading : CourseOf(target.Rotation));
         else if (target != subject)
             (pivot, handover) = (wanted, pivot + handover - wanted);
-        if (target != subject)
-            (subject, body) = (target, target.GetAbove<Body>());
+        (subject, body) = (target, newBody);
 
         float height = Scalar.Approach(pivot.Y, wanted.Y, Fade(HeightRate, dt));
         pivot = wanted with { Y = Math.Clamp(height, wanted.Y - GreatestHeightLag, wanted.Y + GreatestHeightLag) };
         handover *= 1 - Fade(HeadingRate, dt);
         if (!HoldsHeading)
-            heading += Scalar.SignedAngle(CourseOf(target.Rotation) - heading) * Fade(HeadingRate, dt);
+        {
+            float turn = Scalar.SignedAngle(CourseOf(target.Rotation) + (IsBackingUp(target) ? 180 : 0) - heading);
+            heading += turn * Fade(MathF.Abs(turn) > 90 ? SwingRate : HeadingRate, dt);
+        }
         pace = Scalar.Approach(pace, Scalar.Clamp01((body?.Speed ?? 0) / FastSpeed), Fade(EaseRate, dt));
         stretch = Scalar.Approach(stretch, HoldsHeading ? TumbleStretch : 0, Fade(EaseRate, dt));
+    }
+
+    bool IsBackingUp(Node target)
+    {
+        float along = Vector3.Dot(body?.Velocity ?? default, target.Forward.Flat.Normalized);
+        return backingUp = along < -ReverseSpeed || (backingUp && along < ForwardAgainSpeed);
     }
 
     void CutTo(Vector3 place, float course)
     {
         (pivot, heading) = (place, course);
-        (handover, orbit, climb, clearShare) = (default, default, 0, 1);
+        (handover, orbit, climb, clearShare, dodge, backingUp) = (default, default, 0, 1, 0, false);
     }
 
     void Orbit(float dt)

@@ -13,6 +13,12 @@ static class Footing
     const float FlatNormalY = 0.97f;
     const float TallestBump = 0.2f;
 
+    /// <summary>Traffic this close behind a lane's place would run into the bike as it pulls away.</summary>
+    const float TrafficBehind = 25;
+
+    /// <summary>Enough to pass a parked car or a queue at the lights, without trying every lane of the map.</summary>
+    const int MostRoadPlaces = 40;
+
     static readonly Vector3 ElbowRoom = new(1.6f, BodyHeight - TallestBump, 1.6f);
     static readonly float[] Distances = [0, 2, 4, 7, 11];
 
@@ -40,6 +46,22 @@ static class Footing
         return (from, heading);
     }
 
+    /// <summary>The first free place on the nearest lanes that the scene's road guide offers; null with none.</summary>
+    public static (Vector3 Ground, float Yaw)? OnRoad(Vector3 from, float heading)
+    {
+        if (Engine.Scenes.Find.First<RoadGuide>() is not { } guide)
+            return null;
+        foreach (var (place, yaw) in guide.placesNear(from, heading).Take(MostRoadPlaces))
+        {
+            if (GroundUnder(place + Vector3.UnitY * BodyHeight) is { } ground && HasRoom(ground, Direction(yaw))
+                && IsClearBehind(ground, Direction(yaw)))
+            {
+                return (ground, yaw);
+            }
+        }
+        return null;
+    }
+
     static Vector3 Direction(float yaw) => Rotations.Euler(0, yaw, 0).Forward;
 
     static bool IsInSight(Vector3 from, Vector3 to) =>
@@ -57,5 +79,11 @@ static class Footing
         return GroundUnder(tail + forward * BikeLength) is { } ahead && MathF.Abs(ahead.Y - ground.Y) < TallestBump
             && Query.CountInBox(tail, ElbowRoom, Query.Ground) == 0
             && Query.Sweep(tail, tail + forward * RunUp, BikeHalfWidth, Query.Ground) == 1;
+    }
+
+    static bool IsClearBehind(Vector3 ground, Vector3 forward)
+    {
+        var tail = ground + Vector3.UnitY * BodyHeight;
+        return Query.Sweep(tail, tail - forward * TrafficBehind, BikeHalfWidth, Layers.TrafficCar) == 1;
     }
 }

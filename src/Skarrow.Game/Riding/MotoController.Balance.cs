@@ -43,11 +43,13 @@ public sealed partial class MotoController
     public float GroundConformity(bool toggle) => groundZ = toggle ? Node.Rotation.EulerAngles.Z : groundZ;
 
     /// <summary>
-    /// Puts the bike on its wheels, at rest, on the nearest free ground and as near to that heading as is open.
+    /// Puts the bike on its wheels, at rest, on the nearest free ground and as near to that heading as is open; after
+    /// a fall, on the nearest free lane of the road instead, facing along it, where the scene has a road.
     /// </summary>
-    public void StandUp(float heading)
+    public void StandUp(float heading, bool onRoad = false)
     {
-        var (ground, yaw) = Footing.Find(Node.ToWorld(HullCenter), heading);
+        var from = Node.ToWorld(HullCenter);
+        var (ground, yaw) = (onRoad ? Footing.OnRoad(from, heading) : null) ?? Footing.Find(from, heading);
         rb.Teleport(ground + Vector3.UnitY * RearWheel.Tyre.Radius, Rotations.Euler(0, yaw, 0));
         rb.CenterOfMass = centerOfMassOffset;
         customSteerAxis = customLeanAxis = customAccelerationAxis = turnLeanAmount = strandedFor = 0;

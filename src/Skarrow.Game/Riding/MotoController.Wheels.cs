@@ -12,6 +12,22 @@ public sealed partial class MotoController
     const float LockAtRest = 30;
     const float LockAtTopSpeed = 2;
 
+    /// <summary>
+    /// The sideways pull, in metres a second squared, that full lock asks of the tyres once the bike is past walking
+    /// pace: a rider leaning well into a corner, not the most that the tyres would give. The lock is less at speed,
+    /// so a held key at town speed sweeps round a junction instead of spinning the bike onto the pavement.
+    /// </summary>
+    const float CorneringPull = 9;
+
+    /// <summary>
+    /// The tyres slip more the faster they go: past town speed the lock never drops below this share of the lock by
+    /// pace, or a bike could not follow the arena's banked curve.
+    /// </summary>
+    const float LeastLockShare = 0.5f;
+
+    /// <summary>The share of the lock that grows in step with the axis; the rest grows with its cube.</summary>
+    const float LinearSteering = 0.5f;
+
     /// <summary>A tyre grips while its axle is no higher than this above the ground.</summary>
     const float GripReach = 0.5f;
 
@@ -34,7 +50,21 @@ public sealed partial class MotoController
 
     float TopSpeedShare => Scalar.Clamp01(rb.Speed / engineSettings.topSpeed);
 
-    float Steering => float.Lerp(LockAtRest, LockAtTopSpeed, TopSpeedShare) * customSteerAxis;
+    float Steering => Lock * Response(customSteerAxis);
+
+    float Lock
+    {
+        get
+        {
+            float wheelbase = Vector3.Distance(FrontWheel.Node.LocalPosition, RearWheel.Node.LocalPosition);
+            float cornering = float.RadiansToDegrees(MathF.Atan(wheelbase * CorneringPull / (rb.Speed * rb.Speed)));
+            float byPace = float.Lerp(LockAtRest, LockAtTopSpeed, TopSpeedShare);
+            return MathF.Max(MathF.Max(LockAtTopSpeed, byPace * LeastLockShare), MathF.Min(byPace, cornering));
+        }
+    }
+
+    /// <summary>Soft about the middle, so that a tap corrects a line; full at the end, so that a hold turns.</summary>
+    static float Response(float axis) => axis * (LinearSteering + (1 - LinearSteering) * axis * axis);
 
     public static void ApplySuspension(WheelBody wheel, Vector3 position)
     {

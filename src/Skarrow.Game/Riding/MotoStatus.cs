@@ -140,7 +140,7 @@ public sealed partial class MotoStatus : SessionComponent, IContactListener
         SetRidden(true);
         instantiatedRagdoll?.Destroy();
         instantiatedRagdoll = null;
-        motoController.StandUp(headingAtFall);
+        motoController.StandUp(headingAtFall, onRoad: true);
     }
 
     void SetRidden(bool ridden)

@@ -46,7 +46,7 @@ public sealed class RideJourney : IJourney
 
         player.Tap(Key.C);
         player.Release(Key.D);
-        player.Wait(1);
+        player.Hold(Key.S, 1);
         player.Expect("the wide view of first person", camera.FieldOfView >= 90);
         player.Picture("first-person");
 

@@ -34,7 +34,12 @@ static class HighwayScene
     {
         // The road is laid around the camera, which still stands where the last scene left it.
         Camera.Main.Node.Position = Start.Position;
-        root.With(Atmospheres.CoastalSunset()).Holding(Start.Marker(RideTags.SpawnPoint));
+        root.With(Atmospheres.CoastalSunset()).Holding(
+            Start.Marker(RideTags.SpawnPoint),
+            new Node("Road guide").With(new RoadGuide
+            {
+                placesNear = (point, _) => LanePlacesNear(point).Select(spot => (spot.Position, spot.Yaw)),
+            }));
         AddRoad(root);
         AddTraffic(root);
         AddPolice(root, RideKit.AddTo(root, GameScenes.Highway).Screen);

@@ -11,7 +11,12 @@ static class StuntScene
     {
         root.With(Atmospheres.FloodlitDusk())
             .Holding(StadiumModel.Build())
-            .Holding(StadiumLayout.SpawnPoints.Select(spot => spot.Marker(RideTags.SpawnPoint)));
+            .Holding(StadiumLayout.SpawnPoints.Select(spot => spot.Marker(RideTags.SpawnPoint)))
+            .Holding(new Node("Road guide").With(new RoadGuide
+            {
+                placesNear = (point, heading) =>
+                    StadiumLayout.LapPlacesNear(point, heading).Select(spot => (spot.Position, spot.Yaw)),
+            }));
         var ride = RideKit.AddTo(root, GameScenes.Stunt);
         root.With(new InGameAds { vip2Popup = ride.Screen.VipPopup });
         TutorialSet.AddTo(root, ride);

@@ -18,6 +18,7 @@ public sealed class MotorCameraController : SessionComponent
     Vector3 defaultCameraMountTransform;
     VirtualCamera? fpsCam;
     ChaseCamera? tpsCam;
+    bool watching;
 
     public bool fpsMode { get; private set; }
 
@@ -30,20 +31,33 @@ public sealed class MotorCameraController : SessionComponent
         if (fpsCam is null || tpsCam is null)
             return;
         fpsMode = firstPerson;
-        (fpsCam.Node.Active, tpsCam.Node.Active) = (fpsMode, !fpsMode);
         (fpsCam.Follow, fpsCam.FieldOfView) = (cameraMountPoint, FirstPersonFieldOfView);
         tpsCam.FieldOfView = ThirdPersonFieldOfView;
         if (fpsMode)
             Node.Get<FPSBikerSettings>()?.CloseHeadAndBody();
         else
             Node.Get<FPSBikerSettings>()?.OpenHeadAndBody();
+        ShowChosenCamera();
     }
 
-    /// <summary>Has the third-person camera watch a thrown rider, or with null the bike again.</summary>
+    /// <summary>
+    /// Has the third-person camera watch a thrown rider, or with null the bike again. A seat on a tumbling bike would
+    /// roll with it and end up in whatever it hit, so a fall is always watched from outside, and the chosen camera
+    /// comes back when the rider is up.
+    /// </summary>
     public void Watch(Node? thrownRider)
     {
-        if (tpsCam is not null)
-            (tpsCam.Follow, tpsCam.HoldsHeading) = (thrownRider ?? Node, thrownRider is not null);
+        if (tpsCam is null)
+            return;
+        watching = thrownRider is not null;
+        (tpsCam.Follow, tpsCam.HoldsHeading) = (thrownRider ?? Node, watching);
+        ShowChosenCamera();
+    }
+
+    void ShowChosenCamera()
+    {
+        if (fpsCam is not null && tpsCam is not null)
+            (fpsCam.Node.Active, tpsCam.Node.Active) = (fpsMode && !watching, !fpsMode || watching);
     }
 
     protected override void OnStart()

@@ -56,6 +56,43 @@ public sealed class HandlingTests
         AssertNear(laneSeconds, fast.RunUntil(() => fast.Position.X < -3.5f));
     }
 
+    /// <summary>A held key sweeps round a junction as a leaning bike does, wider the faster it goes.</summary>
+    [Theory]
+    [InlineData(20, 5.5f, 8)]
+    [InlineData(50, 15, 30)]
+    [InlineData(100, 45, 90)]
+    public void A_held_key_turns_wider_with_speed_and_a_tap_only_nudges_the_line(float kmh, float least, float most)
+    {
+        float speed = kmh / 3.6f;
+        using (var held = new TestRide(speed: speed))
+        {
+            held.Input.Press(Key.D);
+            float turning = 0;
+            held.Run(4, () => KeepPace(held, speed));
+            held.Run(2, () =>
+            {
+                KeepPace(held, speed);
+                turning += held.Bike.rb.AngularVelocity.Y * Clock.StepSeconds / 2;
+            });
+            Assert.InRange(held.Speed / turning, least, most);
+        }
+        using var tapped = new TestRide(speed: speed);
+        tapped.Run(0.5f, () => KeepPace(tapped, speed));
+        tapped.Input.Press(Key.D);
+        tapped.Run(0.1f);
+        tapped.Input.Release(Key.D);
+        tapped.Run(1.5f, () => KeepPace(tapped, speed));
+        Assert.InRange(tapped.Yaw, 0.05f, 0.7f);
+    }
+
+    static void KeepPace(TestRide ride, float speed)
+    {
+        if (ride.Speed < speed)
+            ride.Input.Press(Key.W);
+        else
+            ride.Input.Release(Key.W);
+    }
+
     [Theory]
     [InlineData("scooter", Brake, 30)]
     [InlineData("scooter", Drift, 35)]

@@ -1,3 +1,5 @@
+using Skarrow.Game.World;
+
 namespace Skarrow.Game.Content.Models.Highway;
 
 /// <summary>
@@ -19,7 +21,16 @@ public static class HighwayLayout
     /// <summary>Even what is seen from afar has faded out by here, so that new pieces can be added beyond it.</summary>
     public const float Sight = 900;
 
+    /// <summary>Ahead of where a rider fell, and a little behind, so that a car there need not keep them off.</summary>
+    static readonly float[] Shifts = [0, 8, 16, -8, 24, 32];
+
     public static float LaneX(int lane) => (lane - (Lanes - 1) / 2f) * LaneWidth;
+
+    /// <summary>Places in the middle of the rider's lanes, nearest lane first, facing the way that they run.</summary>
+    public static IEnumerable<Spot> LanePlacesNear(Vector3 point) =>
+        from lane in Enumerable.Range(0, Lanes).OrderBy(lane => MathF.Abs(LaneX(lane) - point.X))
+        from shift in Shifts
+        select new Spot(LaneX(lane), point.Z + shift);
 
     public static float LocalLaneX(int lane) => LocalRoad + (lane - (LocalLanes - 1) / 2f) * LaneWidth;
 }
