@@ -40,6 +40,8 @@ public sealed unsafe partial class GameWindow
         SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER => Key.Return,
         SDL_Scancode.SDL_SCANCODE_ESCAPE => Key.Escape,
         SDL_Scancode.SDL_SCANCODE_BACKSPACE => Key.Backspace,
+        SDL_Scancode.SDL_SCANCODE_TAB => Key.Tab,
+        SDL_Scancode.SDL_SCANCODE_RSHIFT => Key.RightShift,
         _ => null,
     };
 

@@ -7,4 +7,5 @@ public enum Key
     W, A, S, D, C, E, R,
     Up, Down, Left, Right,
     LeftShift, Space, Return, Escape, Backspace,
+    Tab, RightShift,
 }

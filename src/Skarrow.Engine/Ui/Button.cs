@@ -35,6 +35,8 @@ public class Button(Action? action = null) : Panel
 
     internal override bool TakesPointer => true;
 
+    internal override bool CanFocus => Interactable && !IsQuiet;
+
     bool IsDown => Interactable && (IsPressed || IsKeyHeld);
 
     Color StateColor => !Interactable ? Colors.Disabled ?? Colors.Normal.Shaded(0.6f)
@@ -58,7 +60,7 @@ public class Button(Action? action = null) : Panel
     {
         if (!Interactable)
             return;
-        App?.Ui.AnnounceClick(this);
+        App?.Ui.NoteClick(this);
         Action?.Invoke();
         listeners?.Invoke();
     }

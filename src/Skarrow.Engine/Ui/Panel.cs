@@ -12,6 +12,8 @@ public class Panel(BoxStyle? style = null) : Widget
 
     private protected virtual Color Tint => Color;
 
+    private protected override (float Radius, float Skew) RingShape => (Style?.Radius ?? 0, Style?.Skew ?? 0);
+
     private protected override void Draw(IPainter painter)
     {
         if (Style is not null)

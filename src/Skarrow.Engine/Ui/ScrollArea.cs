@@ -49,6 +49,16 @@ public sealed class ScrollArea : Widget
         Scrolled = Math.Clamp(Scrolled + OffsetTo(widget)[along], 0, Range);
     }
 
+    /// <summary>Glides as little as it takes to show the whole widget, with a little room around it.</summary>
+    public void Reveal(Widget widget)
+    {
+        const float room = 16;
+        float start = FromScreen(widget.ScreenRect.Min)[along] - room;
+        float end = FromScreen(widget.ScreenRect.Max)[along] + room;
+        float shift = start < 0 ? start : end > Size[along] ? MathF.Min(end - Size[along], start) : 0;
+        target = Math.Clamp(Scrolled + shift, 0, Range);
+    }
+
     internal void Turn(float notches) => target = Math.Clamp(target - notches * UnitsPerNotch, 0, Range);
 
     /// <summary>How far the pointer has come along the axis; nothing, if there is nothing to scroll.</summary>

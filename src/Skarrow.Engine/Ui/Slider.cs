@@ -3,6 +3,8 @@ namespace Skarrow.Engine.Ui;
 /// <summary>A bar filled up to a value. With a knob it can be dragged; without one it only shows progress.</summary>
 public sealed class Slider : Widget
 {
+    const float KeySteps = 20;
+
     float value;
 
     public event Action<float>? Changed;
@@ -31,6 +33,10 @@ public sealed class Slider : Widget
 
     internal override bool TakesPointer => Knob is not null;
 
+    internal override bool CanFocus => Knob is not null;
+
+    private protected override (float Radius, float Skew) RingShape => (Size.Y / 2, 0);
+
     // The knob is as large as the slider is high, and stays inside it.
     Rect TrackRect => Knob is null ? LocalRect : Rect.Around(Size / 2, new Vector2(Size.X - Size.Y, Size.Y / 3));
 
@@ -38,6 +44,13 @@ public sealed class Slider : Widget
     {
         if (!float.IsNaN(newValue))
             value = Math.Clamp(WholeNumbers ? MathF.Round(newValue) : newValue, Min, MathF.Max(Min, Max));
+    }
+
+    /// <summary>One step of the arrow keys, a twentieth of the range: towards the maximum for a positive way.</summary>
+    internal void Nudge(int way)
+    {
+        float step = (Max - Min) / KeySteps;
+        Value += way * (WholeNumbers ? MathF.Max(1, MathF.Round(step)) : step);
     }
 
     internal override bool Drag(Vector2 screenPoint)

@@ -3,7 +3,8 @@ using Skarrow.Engine.Input;
 namespace Skarrow.Engine.Ui;
 
 /// <summary>
-/// One line of typed text. A click gives it the keyboard; Return, Escape or a click elsewhere ends that.
+/// One line of typed text. A click or the keyboard focus gives it the keys; Return, Escape or a move elsewhere ends
+/// that.
 /// </summary>
 public sealed class TextInput : Panel
 {
@@ -43,6 +44,8 @@ public sealed class TextInput : Panel
     } = "";
 
     internal override bool TakesPointer => true;
+
+    internal override bool CanFocus => true;
 
     /// <summary>False when the typing is over.</summary>
     internal bool Read(InputState input, float seconds)

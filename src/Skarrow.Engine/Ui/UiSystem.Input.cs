@@ -27,11 +27,9 @@ public sealed partial class UiSystem
         hovered?.IsHovered = true;
         if (input.Wheel != 0)
             hovered?.Enclosing<ScrollArea>()?.Turn(input.Wheel);
-        if (input.WasPressed(Key.Pointer))
-        {
-            (pressed, pressedAt, Focused) = (hovered, point, hovered as TextInput);
-            pressed?.Press(point);
-        }
+        // A press that comes while the screen changes under it belongs to neither the old screen nor the new.
+        if (input.WasPressed(Key.Pointer) && !IsSettling)
+            Press(point);
         if (pressed is null)
             return;
         if (!pressed.IsActiveInScene || !app.HasFocus)
@@ -42,6 +40,16 @@ public sealed partial class UiSystem
             if (!input.IsHeld(Key.Pointer))
                 EndPress(clicked: pressed == hovered);
         }
+    }
+
+    void Press(Vector2 point)
+    {
+        (pressed, pressedAt, ShowsFocus) = (hovered, point, false);
+        if (hovered is not null && focusable.Contains(hovered))
+            SetFocus(hovered);
+        else
+            Focused = hovered as TextInput;
+        pressed?.Press(point);
     }
 
     void Drag(Widget widget, Vector2 point)
@@ -66,21 +74,30 @@ public sealed partial class UiSystem
     void ReadKeys(InputState input)
     {
         bool typing = Focused is { IsActiveInScene: true };
-        if (!typing || !Focused!.Read(input, app.Clock.RealDelta))
+        // Return ends the typing and goes on to the button that has it, as a form's does.
+        bool submitted = false;
+        if (!typing)
             Focused = null;
+        else if (!Focused!.Read(input, app.Clock.RealDelta))
+            (Focused, submitted) = (null, input.WasPressed(Key.Return));
+        var used = Navigate(input, typing);
+        bool keysFree = !typing || submitted;
         foreach (var button in heldByKey)
             button?.IsKeyHeld = false;
         foreach (var key in Keys)
         {
-            var button = heldByKey[(int)key] = !typing && input.IsHeld(key) ? TakerOf(key) : null;
+            var button = heldByKey[(int)key] =
+                keysFree && key != used && input.IsHeld(key) ? TakerOf(key, submitted) : null;
             button?.IsKeyHeld = true;
-            if (input.WasPressed(key))
+            if (input.WasPressed(key) && !(IsSettling && key is Key.Return or Key.Space))
                 button?.Click();
         }
     }
 
-    Button? TakerOf(Key key)
+    Button? TakerOf(Key key, bool submitted)
     {
+        if (!submitted && FocusTakerOf(key) is { } focused)
+            return focused;
         for (int i = widgets.Count - 1; i >= 0; i--)
         {
             if (widgets[i] is Button { IsActiveInScene: true } button && Array.IndexOf(button.Shortcuts, key) >= 0)

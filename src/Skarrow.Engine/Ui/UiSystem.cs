@@ -77,6 +77,7 @@ public sealed partial class UiSystem
         foreach (var widget in widgets)
             widget.Animate(app.Clock.RealDelta);
         LayOut();
+        FollowScope();
     }
 
     internal void BeginFrame()
@@ -89,12 +90,6 @@ public sealed partial class UiSystem
         catch (Exception fault) when (app.Survives(fault))
         {
         }
-    }
-
-    internal void AnnounceClick(Button button)
-    {
-        if (!button.IsQuiet)
-            Clicked?.Invoke();
     }
 
     bool CoversWindow(Widget widget) => widget.VisibleRect.Grown(1).Contains(new Rect(Vector2.Zero, app.Display.Size));

@@ -42,6 +42,24 @@ public partial class Widget(string? name = null) : Node(name)
     /// <summary>Whether the pointer stops here. By default it stops at filled panels and at whatever listens.</summary>
     public bool? BlocksPointer { get; set; }
 
+    /// <summary>Keeps the keyboard focus among its own controls while it is shown: for sheets.</summary>
+    public bool HoldsFocus { get; set; }
+
+    /// <summary>
+    /// The controls below it never take the keyboard focus, so that their keys stay their own: for the riding screen.
+    /// A sheet below it that holds the focus is the exception.
+    /// </summary>
+    public bool SkipsFocus { get; set; }
+
+    /// <summary>
+    /// A screen of its own for the keyboard focus, without holding it: the focus goes to its main action when it is
+    /// shown, and comes back to where it was when it is shown again.
+    /// </summary>
+    public bool IsPage { get; set; }
+
+    /// <summary>The control that its screen or sheet opens with the keyboard focus on.</summary>
+    public bool IsMainAction { get; set; }
+
     public bool IsHovered { get; internal set; }
 
     /// <summary>The pointer went down here and is still down.</summary>
@@ -58,6 +76,12 @@ public partial class Widget(string? name = null) : Node(name)
     internal bool StopsPointer => IsActiveInScene && (BlocksPointer ?? (TakesPointer || IsSolid));
 
     internal virtual bool TakesPointer => PointerDown is not null || PointerUp is not null || PointerClick is not null;
+
+    /// <summary>Tab, the arrows and a click can give it the keyboard focus.</summary>
+    internal virtual bool CanFocus => false;
+
+    /// <summary>The rounding and lean of the focus ring around it, before the ring's gap is added.</summary>
+    private protected virtual (float Radius, float Skew) RingShape => (0, 0);
 
     /// <summary>Nothing shows through its <see cref="VisibleRect"/>.</summary>
     internal bool IsOpaque => shownOpacity >= 1 && FillsItsRect;
@@ -109,6 +133,13 @@ public partial class Widget(string? name = null) : Node(name)
         if (shownOpacity <= 0 || ScreenRect.Grown(reach).Intersect(clip).IsEmpty)
             return;
         painter.Place(transform, clip, shownOpacity);
+        // Under the widget, so that only the rim around it shows.
+        if (App?.Ui is { } ui && ui.ShowsFocusOn(this))
+        {
+            var (radius, skew) = RingShape;
+            var ring = ui.FocusRing with { Radius = radius + ui.FocusRingGap, Skew = skew };
+            painter.Box(LocalRect.Grown(ui.FocusRingGap), ring, Color.White);
+        }
         Draw(painter);
     }
 

@@ -33,6 +33,9 @@ public static class WidgetExtensions
 
         public T Clipped() => widget.Set(it => it.Clips = true);
 
+        /// <inheritdoc cref="Widget.IsMainAction"/>
+        public T Main() => widget.Set(it => it.IsMainAction = true);
+
         /// <summary>Hands the widget to a variable, for wiring it to a component afterwards.</summary>
         public T As(out T variable) => variable = widget;
 

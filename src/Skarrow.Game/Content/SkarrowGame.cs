@@ -30,6 +30,7 @@ public static class SkarrowGame
         app.Slots.Set<IAds>(app.Scenes.Keep(new Node("Ads")).Attach(AdScreens.Service()));
         PlayerOperations.Instance.VipPlusGranted += () => Ads.Service.RemoveAds();
         app.Ui.Clicked += () => AudioMixer.Instance.Play(SoundBank.Instance.Click);
+        (app.Ui.FocusRing, app.Ui.FocusRingGap) = (Theme.FocusRing, Theme.FocusRingGap);
         app.Scenes.Load(GameScenes.Menu);
         return app;
     }

@@ -30,6 +30,8 @@ public sealed partial class Player
 
     public void Tap(Key key)
     {
+        if (key is Key.Return or Key.Space)
+            WaitForCalm();
         Hold(key);
         Release(key);
         Wait(TapSeconds);
@@ -56,6 +58,9 @@ public sealed partial class Player
         Tap(Key.Pointer);
     }
 
+    /// <summary>Waits until the screen has stopped changing, so that a press is not held back.</summary>
+    public void WaitForCalm() => WaitFor("the screen to settle", () => !App.Ui.IsSettling);
+
     /// <summary>Puts the pointer on a control once that is uncovered and at rest.</summary>
     /// <inheritdoc cref="Click(string, string?)" path="/param"/>
     public void PointAt(string button, string? within = null)
@@ -68,7 +73,7 @@ public sealed partial class Player
             lastSeenAt = at;
             if (at is null && Controls(button, within).FirstOrDefault() is { } outside)
                 ScrollTowards(outside);
-            return atRest;
+            return atRest && !App.Ui.IsSettling;
         });
         App.Input.MovePointer(lastSeenAt!.Value);
     }

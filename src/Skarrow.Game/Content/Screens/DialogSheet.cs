@@ -35,6 +35,7 @@ static class DialogSheet
     {
         var style = choice.Role == ChoiceRole.Buy ? Theme.Buy : alone ? Theme.Primary : Theme.Secondary;
         var button = TextButton(style, ButtonText(choice.Label), () => choose(choice)).Wide(210);
+        button.IsMainAction = choice.Role == ChoiceRole.Buy || alone;
         return choice.Role == ChoiceRole.Cancel ? button.OnKeys(Key.Escape) : button;
     }
 

@@ -17,9 +17,9 @@ public static partial class Kit
         return Sheet(width, [titleBar.Tall(40), new Panel(rule).Tall(2), .. body]).Padded(new Insets(24, 14, 24, 22));
     }
 
-    /// <summary>A centred sheet without a title bar.</summary>
+    /// <summary>A centred sheet without a title bar. It keeps the keyboard focus while it is open.</summary>
     public static Panel Sheet(float width, params IEnumerable<Widget> body) => Column(body)
-        .Styled(Theme.Sheet).Padded(28).Wide(width).Anchored(Anchor.Center)
+        .Styled(Theme.Sheet).Padded(28).Wide(width).Anchored(Anchor.Center).Set(it => it.HoldsFocus = true)
         .Set(it => it.Margin = new Insets(0, Theme.BannerSize.Y + 8, 0, 16))
         .With(new Entrance { FromScale = 0.94f });
 

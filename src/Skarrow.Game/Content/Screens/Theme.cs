@@ -64,6 +64,17 @@ public static class Theme
         ShadowColor = Accent.WithAlpha(0.5f),
     };
 
+    /// <summary>Around the control that has the keyboard: white on the accent's glow, to show on orange too.</summary>
+    public static readonly BoxStyle FocusRing = new(Color.Clear)
+    {
+        Border = 2.5f,
+        BorderColor = Color.White,
+        Shadow = 12,
+        ShadowColor = Accent.WithAlpha(0.85f),
+    };
+
+    public const float FocusRingGap = 5;
+
     public static readonly BoxStyle Backdrop = new(Color.Hex(0x04050A).WithAlpha(0.74f));
 
     /// <summary>An opaque background for a whole screen.</summary>

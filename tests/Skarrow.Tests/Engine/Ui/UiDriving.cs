@@ -26,6 +26,9 @@ public static class UiDriving
 
         public void Drag(Vector2 from, Vector2 by)
         {
+            // As a person waits for a sheet to finish opening before pressing in it.
+            while (test.App.Ui.IsSettling)
+                test.Frame();
             test.App.Input.MovePointer(from);
             test.App.Input.Press(Key.Pointer);
             test.App.Input.MovePointer(from + by);

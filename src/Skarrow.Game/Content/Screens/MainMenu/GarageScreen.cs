@@ -29,13 +29,15 @@ static class GarageScreen
             Stat(Icons.Bolt, best: 1800, out var acceleration, out var accelerationBar, least: 500),
             Stat(Icons.Brake, best: 7200, out var brake, out var brakeBar, least: 3500),
             Divider(),
-            PriceButton(Theme.Buy, Art.Money, out var price, out var oldPrice).Named("BuyWithMoney").As(out var buy),
+            PriceButton(Theme.Buy, Art.Money, out var price, out var oldPrice).Named("BuyWithMoney").Main()
+                .As(out var buy),
             PriceButton(Theme.Secondary, Art.Coin, out var coins, out var oldCoins)
                 .Named("BuyWithCoins")
                 .As(out var buyWithCoins),
             TextButton(Theme.Buy, ButtonText("", 22).As(out var offer)).Named("GetVehicle").As(out var special),
             TextButton(Theme.Primary, ButtonText("", 22).As(out var selectText), icon: Icons.Check)
                 .Named("SelectVehicle")
+                .Main()
                 .As(out var select));
 
         var garage = new GarageManager

@@ -99,5 +99,5 @@ public sealed class HomeScreen
         Theme.Primary with { Radius = 10, Shadow = 22, ShadowColor = Theme.Accent.WithAlpha(0.55f) },
         Title("PLAY", 46),
         play,
-        Icons.Flag).Spaced(14).Sized(RightRailWidth - 12, 84).Named("Play");
+        Icons.Flag).Spaced(14).Sized(RightRailWidth - 12, 84).Named("Play").Main();
 }

@@ -91,5 +91,5 @@ public sealed class MenuFrame
         burst.PlaySuccessAndAnimateCoins(origin);
     }
 
-    static Widget Panel(string name) => new Widget(name).Hidden();
+    static Widget Panel(string name) => new Widget(name) { IsPage = true }.Hidden();
 }

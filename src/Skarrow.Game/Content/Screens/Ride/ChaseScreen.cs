@@ -35,11 +35,13 @@ static class ChaseScreen
                     SecondaryButton("Main menu", icon: Icons.Home).Wide(220).As(out var menu),
                     VideoButton("Score x2").Wide(220).As(out var video),
                     PrimaryButton("Restart", icon: Icons.Ticket).OnKeys(Key.Return, Key.R)
-                        .Wide(220).As(out var restart))
+                        .Wide(220).Main().As(out var restart))
                 .Justified(Align.Center));
 
         // It keeps to the foot of the window, under the helicopter.
-        var end = ((Widget)banner.Node).Spaced(12).Justified(Align.End).Padded(0, 20).Hidden();
+        // The run is over, so the keys may move between its buttons.
+        var end = ((Widget)banner.Node).Spaced(12).Justified(Align.End).Padded(0, 20).Hidden()
+            .Set(it => it.HoldsFocus = true);
         screen.Root.Holding(running, end);
         screen.Controller.infiniteMapMainMenuButton = menu;
 

@@ -36,7 +36,8 @@ public sealed class RideScreen
             restartButton = restart,
             vip2Popup = VipPopup,
         };
-        Root = new Canvas(RideTags.ScreenName).With(Controller).Holding(
+        // The riding keys are the bike's; only a sheet over the ride takes the focus.
+        Root = new Canvas(RideTags.ScreenName) { SkipsFocus = true }.With(Controller).Holding(
             Speedometer.Root.Anchored(Anchor.BottomLeft, Theme.Edge + 16, 124),
             Controls,
             Row(CameraButton, MenuButton).Anchored(Anchor.TopRight, Theme.Edge, 16),

@@ -11,7 +11,7 @@ static class CouponPopup
     {
         var coupons = new CouponManager
         {
-            couponText = TextField("Coupon code").Named("CouponCode"),
+            couponText = TextField("Coupon code").Named("CouponCode").Main(),
             infoText = Paragraph("Type a code to collect its money.").Plain(),
         };
         menu.Popups.couponObject = menu.AddPopup("CouponPopup", close => Popup(

@@ -25,14 +25,14 @@ static class StarterOfferPanel
                 Chip("ONE TIME", Theme.Gold),
                 ProductArt.Struck(Heading("", 24).Tinted(Theme.Muted).As(out var normalPrice)),
                 TextButton(Theme.Buy, ButtonText("Buy", 28).As(out var price), StarterOfferButton.BuyStarterOffer)
-                    .Sized(260, 58).Named("BuyStarter")).Spaced(22).Justified(Align.Center));
+                    .Sized(260, 58).Named("BuyStarter").Main()).Spaced(22).Justified(Align.Center));
         var confirmation = Modal(Sheet(
             520,
             Heading("", 26).Centered().As(out var header),
             Stack(ProductArt.Struck(Strong("", 22).Tinted(Theme.Night).As(out var fullPrice)))
                 .Styled(new BoxStyle(Color.White, 8)).Sized(160, 48),
             Strong("", 20).Centered().As(out var saved),
-            BuyButton("Take the offer", StarterOfferButton.BuyStarterOffer),
+            BuyButton("Take the offer", StarterOfferButton.BuyStarterOffer).Main(),
             Row(
                 SecondaryButton("Look again").Growing().As(out var stay),
                 SecondaryButton("No, thanks").OnKeys(Engine.Input.Key.Escape).Growing().As(out var leave))));

@@ -31,7 +31,7 @@ sealed class TutorialScreen
                 Stack(Halo(Theme.Gold.WithAlpha(0.7f)), Icon(Icons.Trophy, 170, Theme.Gold)).Sized(380, 380)
                     .Floating(Anchor.Center, down: 30))
             .With(new Entrance { FromScale = 0.6f }).Hidden();
-        Root = new Canvas("Tutorial screen", sortOrder: 1).Holding(EndImage, Signpost, Guide);
+        Root = new Canvas("Tutorial screen", sortOrder: 1) { SkipsFocus = true }.Holding(EndImage, Signpost, Guide);
     }
 
     public Canvas Root { get; }
