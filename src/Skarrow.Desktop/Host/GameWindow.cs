@@ -29,16 +29,18 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         NativeHeap.KeepCompact();
         StartVideo();
+        var place = Place(width, height);
         window = SDL_CreateWindow(
             Title,
-            width,
-            height,
+            place.Width,
+            place.Height,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
                 | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
             throw Refusal("Skarrow needs OpenGL 3.3, which this computer's graphics driver does not offer.");
         SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
+        SDL_SetWindowPosition(window, place.X, place.Y);
         SDL_GL_SetSwapInterval(waitsForMonitor ? 1 : 0);
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         renderer = new Renderer(gl);
@@ -104,6 +106,16 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>A window of the wished size may not fit a small screen, whose free area it then fills.</summary>
+    static (int X, int Y, int Width, int Height) Place(int width, int height)
+    {
+        SDL_Rect free;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &free))
+            return ((int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED, width, height);
+        return WindowPlacement.Within(
+            (free.x, free.y, free.w, free.h), (width, height), (SmallestWidth, SmallestHeight));
     }
 
     static void StartVideo()
