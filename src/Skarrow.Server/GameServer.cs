@@ -39,6 +39,9 @@ public sealed class GameServer : IDisposable
 
     public Accounts Accounts { get; }
 
+    /// <summary>What was done at the start about a damaged database file, in plain words; null when it was whole.</summary>
+    public string? DatabaseRepair => (database as SqliteDatabase)?.Repair;
+
     /// <summary>Where this machine reaches the server.</summary>
     public Uri Address { get; private set; } = null!;
 

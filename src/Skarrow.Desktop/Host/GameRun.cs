@@ -38,6 +38,7 @@ public sealed class GameRun : IDisposable
         {
             DataFolder = options.DataFolder,
             Server = EmbeddedServer is null ? Task.FromResult(options.Server!) : AddressOf(EmbeddedServer),
+            CloudRepair = EmbeddedServer is null ? Task.FromResult<string?>(null) : RepairOf(EmbeddedServer),
             SessionServer = options.SessionServer,
             AccountFile = options.AccountFile,
             Transport = options.Transport,
@@ -99,6 +100,9 @@ public sealed class GameRun : IDisposable
     }
 
     static async Task<Uri> AddressOf(Task<GameServer> server) => (await server.ConfigureAwait(false)).Address;
+
+    static async Task<string?> RepairOf(Task<GameServer> server) =>
+        (await server.ConfigureAwait(false)).DatabaseRepair;
 
     // The system frees the lock when the process ends, however it ends.
     static FileStream Lock(string folder)

@@ -17,6 +17,12 @@ public sealed record GameOptions
     /// <summary>Carries the game's HTTP requests in place of the usual handler.</summary>
     public Func<HttpMessageHandler>? Transport { get; init; }
 
+    /// <summary>
+    /// What the server did at its start about a damaged database, in plain words; null when nothing was damaged. Its
+    /// records may then be older than this device's copy of the last save.
+    /// </summary>
+    public Task<string?> CloudRepair { get; init; } = Task.FromResult<string?>(null);
+
     /// <summary>The clock, the seed and the handling of faults. The scenes are the game's own.</summary>
     public AppOptions Engine { get; init; } = new();
 }

@@ -32,6 +32,7 @@ static class OnlineServices
             Backend = server,
             Account = new KeyFileAccount(options.AccountFile, Path.Combine(options.DataFolder, "accounts")),
             IsOnline = () => watchdog.IsInternetAvailable,
+            CloudRepair = options.CloudRepair,
             vehicleListData = VehicleCatalogue.Shared,
             tutorialVehicle = VehicleCatalogue.Shared.Find(VehicleIds.BaseBike)!.vehiclePrefab,
         };

@@ -12,6 +12,8 @@ public sealed partial class PlayerOperations
     /// <summary>Goes before the key of a stored value that could not be read, which is kept under that name.</summary>
     public const string SetAsidePrefix = "unreadable.";
 
+    bool isRepairSeen;
+
     /// <summary>
     /// The load and its side records are over, whether or not they succeeded: see <see cref="IsDataLoaded"/>. It comes
     /// again after a retry and after a change of account.
@@ -70,8 +72,15 @@ public sealed partial class PlayerOperations
         await LoadDailyRewardData();
         // Applied last, so that whoever waits for the loaded record finds the side records there too.
         if (stored is not null)
-            Adopt(stored);
+        {
+            var restored = !isRepairSeen && await CloudRepair is { } repair ? RestoreFromDevice(stored.Values, repair) : null;
+            Adopt(stored, keepsCopy: restored is not null);
+            if (restored is not null)
+                ApplyLoaded(restored);
+        }
         IsDataLoaded = stored is not null;
+        if (IsDataLoaded && isCloudBehind)
+            SaveData().Forget();
         LoadFinished?.Invoke();
         UpdateMainMenuUI();
     }
@@ -96,11 +105,12 @@ public sealed partial class PlayerOperations
         return await Backend!.LoadAsync(CloudKey.Readable(keys).Select(key => key.Name));
     }
 
-    void Adopt(LoadReply stored)
+    /// <param name="keepsCopy">The copy of the last save is newer than the cloud's record, and stays until saved.</param>
+    void Adopt(LoadReply stored, bool keepsCopy = false)
     {
         ApplyLoaded(stored.Values);
         (cloudRecord, revision, unanswered) = (stored.Values, stored.Revision, null);
-        if (!MatchesLastSave(stored.Values))
+        if (!keepsCopy && !MatchesLastSave(stored.Values))
             SaveLastSavedDataLocally([]);
     }
 
@@ -115,6 +125,28 @@ public sealed partial class PlayerOperations
             Log.Error($"One of the following data could not be loaded: \"{key}\" {error.Message}");
             unsavedSideValues[SetAsidePrefix + key] = value?.DeepClone();
         }
+    }
+
+    /// <summary>
+    /// After the server lost records, this device's copy of the last save is newer than what the server holds: it
+    /// takes the place of every key it has, once, and goes back to the server with the next save. Null without a copy.
+    /// </summary>
+    JsonObject? RestoreFromDevice(JsonObject stored, string repair)
+    {
+        isRepairSeen = true;
+        bool hasCopy = lastSavedData.Count > 0 && !MatchesLastSave(stored);
+        Log.Warning(repair);
+        AlertRaised?.Invoke(
+            "Your progress was repaired",
+            hasCopy ? $"{repair} Your progress was rebuilt from this computer's copy of your last save." : repair);
+        if (!hasCopy)
+            return null;
+
+        var restored = (JsonObject)stored.DeepClone();
+        foreach (var (key, value) in lastSavedData)
+            restored[key] = value?.DeepClone();
+        isCloudBehind = true;
+        return restored;
     }
 
     // It does not when another machine has saved since, or when the copy is another account's or another server's.

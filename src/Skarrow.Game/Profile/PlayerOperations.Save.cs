@@ -29,6 +29,9 @@ public sealed partial class PlayerOperations
     // A save whose answer never came. It may have landed all the same.
     (string Write, JsonObject Record)? unanswered;
 
+    /// <summary>The cloud holds less than the copy of the last save, which was restored from this device.</summary>
+    bool isCloudBehind;
+
     enum Outcome { Stored, Failed, Outdated }
 
     /// <summary>The cloud that the record lives in. A bare record has none, and so no start-up either.</summary>
@@ -36,6 +39,12 @@ public sealed partial class PlayerOperations
 
     /// <summary>The connectivity watchdog's word.</summary>
     public Func<bool> IsOnline { get; init; } = () => true;
+
+    /// <summary>
+    /// What the server did at its start about a damaged database, in plain words; null when nothing was damaged. Its
+    /// records may then be older than this device's copy of the last save.
+    /// </summary>
+    public Task<string?> CloudRepair { get; init; } = Task.FromResult<string?>(null);
 
     /// <summary>A save was asked for and has not run yet, or failed. It runs as soon as it can.</summary>
     public bool IsSaveDue { get; private set; }
@@ -133,7 +142,7 @@ public sealed partial class PlayerOperations
         Log.Info("<color=green>[PlayerOperations] Data saved successfully.</color>");
         foreach (var (key, _) in sideValues.Where(unsavedSideValues.Contains))
             unsavedSideValues.Remove(key);
-        (cloudRecord, unanswered) = (record, null);
+        (cloudRecord, unanswered, isCloudBehind) = (record, null, false);
         ForgetGrantsIn(record);
         SaveLastSavedDataLocally(record);
         return Outcome.Stored;
@@ -164,7 +173,8 @@ public sealed partial class PlayerOperations
         return true;
     }
 
-    bool IsDataChanged(JsonObject currentData) => lastSavedData.ToJsonString() != currentData.ToJsonString();
+    bool IsDataChanged(JsonObject currentData) =>
+        isCloudBehind || lastSavedData.ToJsonString() != currentData.ToJsonString();
 
     void SaveLastSavedDataLocally(JsonObject data)
     {

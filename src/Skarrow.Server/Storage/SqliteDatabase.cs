@@ -2,8 +2,11 @@ using Microsoft.Data.Sqlite;
 
 namespace Skarrow.Server.Storage;
 
-/// <summary>The embedded store: one SQLite file. Transactions run one at a time, each durable when it ends.</summary>
-public sealed class SqliteDatabase : IDatabase
+/// <summary>
+/// The embedded store: one SQLite file. Transactions run one at a time, each durable when it ends. A copy of the file,
+/// taken while it is in use, is renewed now and then, so that a damaged file can be replaced by a recent whole one.
+/// </summary>
+public sealed partial class SqliteDatabase : IDatabase
 {
     public const string FileName = "skarrow.db";
 
@@ -50,17 +53,21 @@ public sealed class SqliteDatabase : IDatabase
 
     readonly Lock gate = new();
     readonly SqliteConnection connection;
+    readonly string path;
 
     public SqliteDatabase(string folder)
     {
         Directory.CreateDirectory(folder);
-        var file = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, FileName), Pooling = false };
-        connection = new SqliteConnection(file.ToString());
-        connection.Open();
+        path = Path.Combine(folder, FileName);
+        connection = OpenWhole();
         using var command = connection.CreateCommand();
         command.CommandText = Schema;
         command.ExecuteNonQuery();
+        BackUp();
     }
+
+    /// <summary>What was done about a damaged file at the start, in plain words; null when the file was whole.</summary>
+    public string? Repair { get; private set; }
 
     public T Transact<T>(Func<Transaction, T> work)
     {
@@ -69,6 +76,7 @@ public sealed class SqliteDatabase : IDatabase
             using var transaction = connection.BeginTransaction();
             var result = work(new Transaction(connection, transaction));
             transaction.Commit();
+            BackUpNowAndThen();
             return result;
         }
     }
@@ -76,6 +84,9 @@ public sealed class SqliteDatabase : IDatabase
     public void Dispose()
     {
         lock (gate)
+        {
+            BackUp();
             connection.Dispose();
+        }
     }
 }

@@ -1,0 +1,56 @@
+using Skarrow.Desktop.Host;
+using Skarrow.Game.Profile;
+using Skarrow.Playtest.Driving;
+using Skarrow.Server.Storage;
+
+namespace Skarrow.Tests.Desktop;
+
+// Real files of a real data folder, damaged between two runs of the game.
+public sealed class DamagedFileTests
+{
+    static PlayerOperations Record => PlayerOperations.Instance;
+
+    [Theory]
+    [InlineData("cut in half", false)]
+    [InlineData("random bytes", false)]
+    [InlineData("cut in half", true)]
+    [InlineData("random bytes", true)]
+    public void A_damaged_database_is_named_set_aside_and_replaced_by_its_copy_or_by_the_devices_last_save(
+        string damage, bool isCopyDamaged)
+    {
+        using var stage = new Stage();
+        var player = stage.Start().ReachMenu();
+        Record.AddMoney(5000, withoutMissionIncrease: true, withoutBonus: true);
+        Record.AddVehicleToPurchaseList("rc390");
+        player.WaitFor("the save", () => !Record.IsSaveDue);
+        float money = Record.money;
+        player.Quit();
+
+        string database = Path.Combine(player.Options.DataFolder, GameRun.ServerFolder, SqliteDatabase.FileName);
+        Damage(database, damage);
+        if (isCopyDamaged)
+            Damage(database + ".backup", damage);
+        player.ExpectError("");
+        player.Launch();
+        player.WaitForText($"The database {database} was damaged");
+        player.ReachMenu();
+
+        Assert.Equal(money, Record.money);
+        Assert.Contains("rc390", Record.purchasedVehicleIDs);
+        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(database)!, SqliteDatabase.FileName + ".damaged-*"));
+        player.Restart();
+        player.ReachMenu();
+        Assert.Equal(money, Record.money);
+        Assert.False(player.Sees("was damaged"));
+    }
+
+    internal static void Damage(string path, string how)
+    {
+        byte[] content = File.ReadAllBytes(path);
+        if (how == "cut in half")
+            content = content[..(content.Length / 2)];
+        else
+            new Random(1).NextBytes(content);
+        File.WriteAllBytes(path, content);
+    }
+}
