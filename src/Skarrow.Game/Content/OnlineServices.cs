@@ -20,7 +20,7 @@ static class OnlineServices
     {
         OpenDataFolder(app, options.DataFolder);
         string deviceKeyFile = Path.Combine(options.DataFolder, "device.key");
-        var server = new ServerClient(options.Server, () => KeyFile.ReadOrCreate(deviceKeyFile));
+        var server = new ServerClient(options.Server, () => KeyFile.ReadOrCreateKept(deviceKeyFile));
         app.Slots.Set(new Network(options.Transport?.Invoke()));
         app.Slots.Set(server);
         app.Slots.Set<INotifications>(new SilentNotifications());

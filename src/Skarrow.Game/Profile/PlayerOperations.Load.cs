@@ -23,6 +23,9 @@ public sealed partial class PlayerOperations
     /// <summary>The record holds what the cloud delivered. Until then nothing is saved.</summary>
     public bool IsDataLoaded { get; private set; }
 
+    /// <summary>Why the record could not be loaded, when it is something that the player must mend.</summary>
+    public string? LoadProblem { get; private set; }
+
     /// <summary>A sign-in or a load is under way.</summary>
     public bool IsLoading { get; private set; }
 

@@ -135,8 +135,10 @@ public sealed partial class PlayerOperations
         catch (BackendException error)
         {
             Log.Info($"Caught: {error.Message}");
+            LoadProblem = error.Message;
             return;
         }
+        LoadProblem = null;
         Log.Info("SignIn is successful with anonymous account.");
         await LoadPlayerData();
         playerName = await Backend.GetPlayerNameAsync();

@@ -16,6 +16,10 @@ public sealed class StandingPanels : Component
     public required Node inGameDebugPanel;
     public required Label bannedPlayerId;
     public required Button retryLoadButton;
+    public required Label loadErrorText;
+
+    public const string UsualLoadError =
+        "Your garage and money are safe. Nothing is saved over them until they have been loaded.";
 
     protected override void OnEnable() => Show();
 
@@ -32,5 +36,6 @@ public sealed class StandingPanels : Component
         dataLoadErrorPanel.Active = !playerBannedPanel.Active && !noInternetPanel.Active && record.HasLoadFailed;
         bannedPlayerId.Text = record.playerID;
         retryLoadButton.Interactable = !record.IsLoading;
+        loadErrorText.Text = record.LoadProblem ?? UsualLoadError;
     }
 }

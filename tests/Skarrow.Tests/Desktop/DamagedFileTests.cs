@@ -44,9 +44,54 @@ public sealed class DamagedFileTests
         Assert.False(player.Sees("was damaged"));
     }
 
+    [Theory]
+    [InlineData("device.key", "cut in half")]
+    [InlineData("device.key", "random bytes")]
+    [InlineData("device.key", "deleted")]
+    [InlineData("device.key.copy", "random bytes")]
+    public void One_damaged_copy_of_the_device_key_loses_nothing(string file, string damage)
+    {
+        using var stage = new Stage();
+        var player = stage.Start().ReachMenu();
+        Record.AddMoney(5000, withoutMissionIncrease: true, withoutBonus: true);
+        player.WaitFor("the save", () => !Record.IsSaveDue);
+        float money = Record.money;
+        player.Quit();
+
+        Damage(Path.Combine(player.Options.DataFolder, file), damage);
+        player.Launch();
+        player.ReachMenu();
+
+        Assert.Equal(money, Record.money);
+        Assert.Equal(
+            File.ReadAllText(Path.Combine(player.Options.DataFolder, "device.key")),
+            File.ReadAllText(Path.Combine(player.Options.DataFolder, "device.key.copy")));
+    }
+
+    [Fact]
+    public void With_both_copies_of_the_device_key_damaged_the_player_is_told_which_file_and_what_to_do()
+    {
+        using var stage = new Stage();
+        var player = stage.Start().ReachMenu();
+        player.Quit();
+        string key = Path.Combine(player.Options.DataFolder, "device.key");
+        Damage(key, "random bytes");
+        Damage(key + ".copy", "cut in half");
+
+        player.Launch();
+
+        player.WaitForText($"{key}, is damaged, and so is its copy");
+        Assert.True(player.Sees("Could not load your progress"));
+    }
+
     internal static void Damage(string path, string how)
     {
         byte[] content = File.ReadAllBytes(path);
+        if (how == "deleted")
+        {
+            File.Delete(path);
+            return;
+        }
         if (how == "cut in half")
             content = content[..(content.Length / 2)];
         else

@@ -54,9 +54,10 @@ static class StandingScreens
             PrimaryButton("Try again", () => NetworkChecker.Instance?.TryAgain(), Icons.Refresh)))),
         dataLoadErrorPanel = root.Add(Standing("DataLoadErrorPanel", layer: 2, Notice(
             Icons.Warning, Theme.Accent, "Could not load your progress",
-            Paragraph("Your garage and money are safe. Nothing is saved over them until they have been loaded."),
+            Paragraph(StandingPanels.UsualLoadError).As(out var loadError),
             PrimaryButton("Try again", PlayerOperations.Instance.TryAgain, Icons.Refresh).As(out var retry)))),
         retryLoadButton = retry,
+        loadErrorText = loadError,
         playerBannedPanel = root.Add(Standing("BannedPanel", layer: 2, Sheet(
             520,
             Emblem(Icons.Banned, Theme.Red, 72),

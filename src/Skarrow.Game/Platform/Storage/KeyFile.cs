@@ -23,6 +23,46 @@ public static class KeyFile
             : throw new InvalidDataException($"{path} is not a key file.");
     }
 
+    /// <summary>
+    /// For a key that cannot be made again: a second copy beside it stands in when one of the two is damaged or gone,
+    /// and the damaged one is set aside and written anew from the other.
+    /// </summary>
+    /// <exception cref="InvalidDataException">Both copies are damaged; the message names them and says what to do.</exception>
+    public static byte[] ReadOrCreateKept(string path)
+    {
+        string copy = path + ".copy";
+        if (!File.Exists(path) && !File.Exists(copy))
+            ReadOrCreate(path);
+
+        var (key, copyKey) = (TryRead(path), TryRead(copy));
+        if ((key ?? copyKey) is not { } good)
+        {
+            throw new InvalidDataException(
+                $"The key that tells your server who you are, {path}, is damaged, and so is its copy {copy}. Put "
+                + "either back from a backup of this folder; or, to start again as a new player, move both away.");
+        }
+        foreach (var (file, content) in new[] { (path, key), (copy, copyKey) }.Where(pair => pair.Item2 is null))
+        {
+            if (File.Exists(file))
+                SafeFile.SetAside(file);
+            SafeFile.Write(file, Encoding.ASCII.GetBytes(Convert.ToHexStringLower(good) + "\n"));
+            Log.Warning($"{file} was damaged or missing; it was written again from its other copy.");
+        }
+        return good;
+    }
+
+    static byte[]? TryRead(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? ReadOrCreate(path) : null;
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>For a key that the game can do without: a damaged one is set aside and a new one made.</summary>
     public static byte[] ReadOrReplace(string path)
     {
