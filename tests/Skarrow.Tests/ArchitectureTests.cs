@@ -14,7 +14,7 @@ public sealed class ArchitectureTests
 
     [Theory]
     [InlineData("Platform", @"Skarrow\.Game\.(?!Platform)")]
-    [InlineData("Profile", @"Skarrow\.Game\.(?!Platform|Profile|Garage;)")]
+    [InlineData("Profile", @"Skarrow\.Game\.(?!Platform|Profile|Catalogue)")]
     [InlineData(".", @"Skarrow\.Game\.Content")]
     public void Imports_run_one_way(string folder, string forbidden)
     {
@@ -25,6 +25,30 @@ public sealed class ArchitectureTests
             .Where(file => Regex.IsMatch(File.ReadAllText(Path.Combine(game, file)), forbidden));
 
         Assert.Empty(offenders);
+    }
+
+    [Fact]
+    public void No_feature_imports_itself_back_by_any_path()
+    {
+        string game = Path.Combine(Repository(), "src", "Skarrow.Game");
+        var imports = Directory.EnumerateDirectories(game)
+            .Select(Path.GetFileName)
+            .Where(folder => folder is not ("Content" or "obj" or "bin"))
+            .ToDictionary(folder => folder!, folder => FeaturesImportedBy(Path.Combine(game, folder!)));
+
+        Assert.Empty(Cycles(imports));
+    }
+
+    [Theory]
+    [InlineData("A:B B:A", "A → B → A")]
+    [InlineData("A:B B:C C:A D:A", "A → B → C → A")]
+    [InlineData("A:B,C B:C C:", "")]
+    public void A_cycle_is_found_however_long_the_detour(string graph, string cycle)
+    {
+        var imports = graph.Split(' ').Select(node => node.Split(':')).ToDictionary(
+            node => node[0], node => node[1].Split(',', StringSplitOptions.RemoveEmptyEntries).ToHashSet());
+
+        Assert.Equal(cycle, string.Join(" | ", Cycles(imports)));
     }
 
     [Fact]
@@ -39,6 +63,38 @@ public sealed class ArchitectureTests
             .Select(field => $"{field.DeclaringType!.Name}.{field.Name}");
 
         Assert.Equal(["App.current"], changeable);
+    }
+
+    static HashSet<string> FeaturesImportedBy(string folder) =>
+    [
+        .. Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"Skarrow\.Game\.(\w+)"))
+            .Select(match => match.Groups[1].Value)
+            .Where(feature => feature is not "Content" && feature != Path.GetFileName(folder)),
+    ];
+
+    /// <summary>
+    /// The shortest way back for each feature that has one, through features later in alphabetical order only, so
+    /// that a cycle is named once, from its first feature.
+    /// </summary>
+    static IEnumerable<string> Cycles(Dictionary<string, HashSet<string>> imports)
+    {
+        foreach (string start in imports.Keys.Order(StringComparer.Ordinal))
+        {
+            var paths = new Queue<List<string>>([[start]]);
+            var seen = new HashSet<string>();
+            List<string>? cycle = null;
+            while (cycle is null && paths.TryDequeue(out var path))
+            {
+                var nexts = imports.GetValueOrDefault(path[^1]) ?? [];
+                if (nexts.Contains(start))
+                    cycle = [.. path, start];
+                foreach (string next in nexts.Where(next => string.CompareOrdinal(next, start) > 0 && seen.Add(next)))
+                    paths.Enqueue([.. path, next]);
+            }
+            if (cycle is not null)
+                yield return string.Join(" → ", cycle);
+        }
     }
 
     static string Repository([CallerFilePath] string thisFile = "") => Path.GetFullPath("../../..", thisFile);

@@ -1,6 +1,6 @@
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Content.Vehicles;
 using Skarrow.Game.Frontend;
-using Skarrow.Game.Garage;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Platform.Notifications;
 using Skarrow.Game.Platform.Online;

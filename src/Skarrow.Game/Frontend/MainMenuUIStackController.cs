@@ -1,8 +1,6 @@
-using Skarrow.Game.Missions.Tasks;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Platform.Advertising;
 using Skarrow.Game.Profile;
-using Skarrow.Game.Riding.Sessions;
 
 namespace Skarrow.Game.Frontend;
 
@@ -14,6 +12,9 @@ public sealed class MainMenuUIStackController : Component
     public required Node startPanel;
 
     readonly Stack<Node> panelStack = [];
+
+    /// <summary>The multiplayer panel was brought up. The tasks count it.</summary>
+    public event Action? MultiplayerEntered;
 
     static bool IsVip => PlayerOperations.Instance.vipLevel != 0;
 
@@ -40,26 +41,13 @@ public sealed class MainMenuUIStackController : Component
 
     public void GoBack() => PopPanel();
 
-    public void MultiplayerFastJoin()
-    {
-        if (Ads.IsInterstitialAllowed && !IsVip)
-            Ads.Service.ShowInterstitial(OnInterstitialClosed);
-        else
-            FastJoin();
-    }
-
     protected override void OnStart() => PushPanel(startPanel);
 
-    static void OnInterstitialClosed() => FastJoin();
-
-    // Looked up each time: the menu may be gone by the time an ad closes.
-    static void FastJoin() => Find.First<SessionBootstrap>()?.FastJoinMultiplayer();
-
-    static void EnterMultiplayer()
+    void EnterMultiplayer()
     {
         if (Ads.Service.IsInitialized && !IsVip)
             ShowInterstitial();
-        MotoTaskManager.Instance.OnEnterMultiplayer();
+        MultiplayerEntered?.Invoke();
     }
 
     static void ShowInterstitial()

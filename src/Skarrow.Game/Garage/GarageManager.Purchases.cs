@@ -1,4 +1,5 @@
 using Skarrow.Engine.Ui;
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Frontend;
 using Skarrow.Game.Missions.Tasks;
 using Skarrow.Game.Platform;

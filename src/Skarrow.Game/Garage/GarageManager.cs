@@ -1,3 +1,4 @@
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Profile;
 

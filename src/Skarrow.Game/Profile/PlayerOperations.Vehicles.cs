@@ -1,4 +1,4 @@
-using Skarrow.Game.Garage;
+using Skarrow.Game.Catalogue;
 
 namespace Skarrow.Game.Profile;
 

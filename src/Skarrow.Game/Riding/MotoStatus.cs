@@ -1,7 +1,6 @@
 using Skarrow.Engine.Physics;
 using Skarrow.Game.Platform.Sessions;
 using Skarrow.Game.Riding.Cameras;
-using Skarrow.Game.Tutorial;
 using Skarrow.Protocol.Sessions;
 
 namespace Skarrow.Game.Riding;

@@ -2,7 +2,6 @@ using Skarrow.Game.Frontend;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Platform.Sessions;
 using Skarrow.Game.Profile;
-using Skarrow.Game.Tutorial;
 
 namespace Skarrow.Game.Riding;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Skarrow.Engine.Ui;
-using Skarrow.Game.Garage;
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Garage.Advertising;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Platform.Online;

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Skarrow.Game.Garage;
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Platform;
 using Skarrow.Playtest.Driving;
 using Skarrow.Protocol.Sessions;

@@ -1,7 +1,7 @@
 using Skarrow.Engine.Input;
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Content.Models.Bikes;
 using Skarrow.Game.Frontend;
-using Skarrow.Game.Garage;
 using Skarrow.Game.Profile;
 using Skarrow.Playtest.Driving;
 

@@ -1,7 +1,7 @@
 using Skarrow.Engine.Input;
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Content.Screens.MainMenu.Rewards;
 using Skarrow.Game.Frontend;
-using Skarrow.Game.Garage;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Profile;
 using Skarrow.Game.Rewards.Spin;

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Garage;
 using Skarrow.Game.Platform;
 using Skarrow.Playtest.Driving;

@@ -1,6 +1,6 @@
 using System.CommandLine;
 using Skarrow.Engine.Input;
-using Skarrow.Game.Garage;
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Profile;
 using Skarrow.Playtest.Driving;
 using Skarrow.Protocol.Web;

@@ -3,6 +3,7 @@ using Skarrow.Game.Content.Screens.MainMenu;
 using Skarrow.Game.Content.Screens.MainMenu.Rewards;
 using Skarrow.Game.Content.Screens.Store;
 using Skarrow.Game.Garage.Advertising;
+using Skarrow.Game.Riding;
 using Skarrow.Game.Tutorial;
 
 namespace Skarrow.Game.Content.Scenes;
@@ -34,7 +35,7 @@ static class MenuScene
 
         GarageScreen.Build(menu, showroom, home.Garage, store);
         menu.Fill(
-            menu.Multiplayer, "Multiplayer", MultiplayerPanel.Build(menu.Bootstrap, menu.Panels.MultiplayerFastJoin));
+            menu.Multiplayer, "Multiplayer", MultiplayerPanel.Build(menu.Bootstrap, menu.Bootstrap.MultiplayerFastJoin));
 
         menu.Popups.profileObject = menu.AddPopup("ProfilePopup", close => ProfilePopup.Build(menu.Accessor, close));
         menu.Popups.tasksObject = menu.AddPopup("TasksPopup", close => TasksPopup.Build(menu, close));

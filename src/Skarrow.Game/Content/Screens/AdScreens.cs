@@ -1,8 +1,8 @@
 using Skarrow.Engine.Input;
 using Skarrow.Engine.Ui;
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Content.Models;
 using Skarrow.Game.Content.Vehicles;
-using Skarrow.Game.Garage;
 using Skarrow.Game.Platform.Advertising;
 using static Skarrow.Game.Content.Screens.Kit;
 

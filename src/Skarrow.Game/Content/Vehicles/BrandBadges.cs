@@ -1,5 +1,5 @@
 using Skarrow.Engine.Ui;
-using static Skarrow.Game.Garage.VehicleData;
+using static Skarrow.Game.Catalogue.VehicleData;
 
 namespace Skarrow.Game.Content.Vehicles;
 

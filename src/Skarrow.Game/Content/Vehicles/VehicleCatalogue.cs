@@ -1,6 +1,6 @@
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Content.Models.Bikes;
-using Skarrow.Game.Garage;
-using static Skarrow.Game.Garage.VehicleData.VehicleBrand;
+using static Skarrow.Game.Catalogue.VehicleData.VehicleBrand;
 
 namespace Skarrow.Game.Content.Vehicles;
 

@@ -1,7 +1,6 @@
 using Skarrow.Game.Platform;
 using Skarrow.Game.Platform.Advertising;
 using Skarrow.Game.Riding;
-using Skarrow.Game.Tutorial;
 
 namespace Skarrow.Game.Garage.Advertising;
 

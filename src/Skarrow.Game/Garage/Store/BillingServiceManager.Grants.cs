@@ -1,9 +1,11 @@
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Missions.Tasks;
 using Skarrow.Game.Missions.Tickets;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Platform.Advertising;
 using Skarrow.Game.Platform.Purchasing;
 using Skarrow.Game.Platform.Sheets;
+using Skarrow.Game.Profile;
 using Skarrow.Protocol.Web;
 
 namespace Skarrow.Game.Garage.Store;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Skarrow.Engine.Ui;
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Profile;
 

@@ -1,4 +1,5 @@
 using Skarrow.Engine.Ui;
+using Skarrow.Game.Frontend.Widgets;
 using Skarrow.Game.World.City;
 
 namespace Skarrow.Game.Missions.Deliveries;

@@ -1,5 +1,5 @@
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Frontend;
-using Skarrow.Game.Garage;
 using Skarrow.Game.Profile;
 
 namespace Skarrow.Game.Rewards.Calendar;

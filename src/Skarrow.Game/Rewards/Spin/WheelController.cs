@@ -1,5 +1,5 @@
 using Skarrow.Engine.Ui;
-using Skarrow.Game.Garage;
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Missions.Tasks;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Platform.Advertising;

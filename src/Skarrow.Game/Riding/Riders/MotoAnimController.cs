@@ -1,7 +1,6 @@
 using Skarrow.Engine.Animation;
 using Skarrow.Engine.Input;
 using Skarrow.Game.Platform.Sessions;
-using Skarrow.Game.Tutorial;
 
 namespace Skarrow.Game.Riding.Riders;
 

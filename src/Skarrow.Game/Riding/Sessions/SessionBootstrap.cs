@@ -1,7 +1,8 @@
 using Skarrow.Game.Frontend;
 using Skarrow.Game.Platform;
+using Skarrow.Game.Platform.Advertising;
 using Skarrow.Game.Platform.Sessions;
-using Skarrow.Game.Tutorial;
+using Skarrow.Game.Profile;
 using Skarrow.Protocol.Sessions;
 
 namespace Skarrow.Game.Riding.Sessions;
@@ -49,6 +50,15 @@ public sealed partial class SessionBootstrap : Component
         StartWithClients(SessionMode.Shared, scene, sessionName);
     }
 
+    /// <summary>The fast-join button: an interstitial comes first, unless the player has VIP.</summary>
+    public void MultiplayerFastJoin()
+    {
+        if (Ads.IsInterstitialAllowed && PlayerOperations.Instance.vipLevel == 0)
+            Ads.Service.ShowInterstitial(OnInterstitialClosed);
+        else
+            FastJoinMultiplayer();
+    }
+
     public void FastJoinMultiplayer()
     {
         loadingScreen.Active = true;
@@ -63,6 +73,9 @@ public sealed partial class SessionBootstrap : Component
         else if (TryBeginStart())
             Run(Start(runner, new SessionRequest(SessionMode.Shared, sessionName)));
     }
+
+    // Looked up each time: the menu may be gone by the time an ad closes.
+    static void OnInterstitialClosed() => Find.First<SessionBootstrap>()?.FastJoinMultiplayer();
 
     static string OwnRoomName() =>
         $"{DisplayText.RiderName(SessionPrefs.PlayerName)}{Chance.Integer(0, 0x10000):x4}'s Room";

@@ -3,7 +3,7 @@ using Skarrow.Engine.Physics;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Platform.Sessions;
 using Skarrow.Game.Profile;
-using Skarrow.Game.Tutorial;
+using Skarrow.Game.Riding;
 
 namespace Skarrow.Game.World.Breakables;
 

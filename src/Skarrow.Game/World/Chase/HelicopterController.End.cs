@@ -1,6 +1,5 @@
 using Skarrow.Engine.Ui;
-using Skarrow.Game.Missions;
-using Skarrow.Game.Missions.Tickets;
+using Skarrow.Game.Frontend.Widgets;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Platform.Advertising;
 using Skarrow.Game.Platform.Sessions;

@@ -43,6 +43,7 @@ public sealed class NavigationTests : IDisposable
         PlayerOperations.Instance.vipLevel = vipLevel;
         var panel = new Node("MultiplayerNew").Hidden();
         var stack = test.Spawn(new MainMenuUIStackController { startPanel = panel });
+        stack.MultiplayerEntered += MotoTaskManager.Instance.OnEnterMultiplayer;
         test.Frame();
         stack.PushPanel(panel);
 

@@ -1,6 +1,6 @@
 using Skarrow.Engine.Rendering;
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Content.Vehicles;
-using Skarrow.Game.Garage;
 using Skarrow.Game.Riding;
 using Skarrow.Tests.Engine;
 

@@ -1,5 +1,6 @@
 using Skarrow.Engine.Rendering;
 using Skarrow.Engine.Ui;
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Content.Models.Bikes;
 using Skarrow.Game.Content.Vehicles;
 using Skarrow.Game.Garage;

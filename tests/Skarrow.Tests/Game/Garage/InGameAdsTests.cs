@@ -1,6 +1,6 @@
 using Skarrow.Game.Garage.Advertising;
 using Skarrow.Game.Platform;
-using Skarrow.Game.Tutorial;
+using Skarrow.Game.Riding;
 using Skarrow.Tests.Game.Riding;
 
 namespace Skarrow.Tests.Game.Garage;

@@ -1,3 +1,4 @@
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Content.Models.Bikes;
 using Skarrow.Game.Content.Scenes;
 using Skarrow.Game.Content.Vehicles;

@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using Skarrow.Game.Garage;
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Profile;
 using Skarrow.Game.Services;

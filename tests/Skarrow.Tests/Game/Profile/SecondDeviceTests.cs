@@ -1,4 +1,4 @@
-using Skarrow.Game.Garage;
+using Skarrow.Game.Catalogue;
 using Player = Skarrow.Playtest.Driving.Player;
 
 namespace Skarrow.Tests.Game.Profile;

@@ -1,6 +1,7 @@
-using Skarrow.Game.Garage;
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Missions.Tasks;
 using Skarrow.Game.Missions.Tickets;
+using Skarrow.Game.Profile;
 using Skarrow.Game.Rewards.Calendar;
 using Skarrow.Playtest.Driving;
 using Skarrow.Protocol.Web;

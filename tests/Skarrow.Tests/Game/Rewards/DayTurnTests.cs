@@ -2,6 +2,7 @@ using Skarrow.Game.Garage.Store;
 using Skarrow.Game.Missions.Tasks;
 using Skarrow.Game.Missions.Tickets;
 using Skarrow.Game.Platform;
+using Skarrow.Game.Profile;
 using Skarrow.Game.Rewards.Calendar;
 using Skarrow.Playtest.Driving;
 

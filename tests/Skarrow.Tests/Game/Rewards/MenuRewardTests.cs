@@ -1,7 +1,7 @@
 using Skarrow.Engine.Input;
-using Skarrow.Game.Frontend;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Platform.Purchasing;
+using Skarrow.Game.Rewards;
 using Skarrow.Game.Rewards.Pass;
 using Skarrow.Playtest.Driving;
 

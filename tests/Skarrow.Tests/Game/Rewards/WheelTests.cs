@@ -1,5 +1,5 @@
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Content.Screens.MainMenu.Rewards;
-using Skarrow.Game.Garage;
 using Skarrow.Game.Missions.Tasks;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Rewards.Spin;

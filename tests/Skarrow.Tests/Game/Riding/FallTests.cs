@@ -3,7 +3,6 @@ using Skarrow.Game.Content.Vehicles;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Profile;
 using Skarrow.Game.Riding;
-using Skarrow.Game.Tutorial;
 using static Skarrow.Game.Riding.Controls.RideButtons;
 
 namespace Skarrow.Tests.Game.Riding;

@@ -4,7 +4,6 @@ using Skarrow.Game.Platform.Sessions;
 using Skarrow.Game.Platform.Sheets;
 using Skarrow.Game.Profile;
 using Skarrow.Game.Riding;
-using Skarrow.Game.Tutorial;
 using Skarrow.Tests.Engine;
 
 namespace Skarrow.Tests.Game.Riding;

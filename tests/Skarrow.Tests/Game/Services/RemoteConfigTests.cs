@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 using Skarrow.Engine.Ui;
-using Skarrow.Game.Garage;
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Platform.Notifications;
 using Skarrow.Game.Services;

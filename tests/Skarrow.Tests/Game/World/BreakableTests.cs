@@ -3,7 +3,7 @@ using Skarrow.Engine.Ui;
 using Skarrow.Game.Content.Models.Props;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Profile;
-using Skarrow.Game.Tutorial;
+using Skarrow.Game.Riding;
 using Skarrow.Game.World.Breakables;
 using Skarrow.Tests.Game.Platform.Sessions;
 using Skarrow.Tests.Game.Riding;

@@ -1,4 +1,4 @@
-using Skarrow.Game.Garage;
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Platform;
 using Skarrow.Playtest.Driving;
 using Skarrow.Protocol.Sessions;

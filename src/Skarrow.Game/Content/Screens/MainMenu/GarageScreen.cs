@@ -1,4 +1,5 @@
 using Skarrow.Engine.Ui;
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Content.Scenes;
 using Skarrow.Game.Content.Vehicles;
 using Skarrow.Game.Frontend;

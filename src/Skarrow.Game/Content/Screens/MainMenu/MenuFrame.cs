@@ -3,6 +3,7 @@ using Skarrow.Game.Content.Scenes;
 using Skarrow.Game.Content.Sounds;
 using Skarrow.Game.Frontend;
 using Skarrow.Game.Frontend.Widgets;
+using Skarrow.Game.Missions.Tasks;
 using Skarrow.Game.Riding.Sessions;
 using static Skarrow.Game.Content.Screens.Kit;
 
@@ -21,6 +22,7 @@ public sealed class MenuFrame
         Root = root;
         Bootstrap = SessionRunnerTemplate.Bootstrap(root.Add(LoadingCover.Build()));
         Panels = new MainMenuUIStackController { startPanel = Home };
+        Panels.MultiplayerEntered += MotoTaskManager.Instance.OnEnterMultiplayer;
         Popups = new PopupManager { popupBackground = PopupLayer.Add(PopupBackdrop) };
         Wallet = new Wallet(Accessor, () => Panels.PushPanel(Store));
         burst = new CoinToTargetAnimation

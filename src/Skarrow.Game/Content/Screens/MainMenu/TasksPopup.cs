@@ -1,6 +1,5 @@
 using Skarrow.Engine.Ui;
 using Skarrow.Game.Frontend;
-using Skarrow.Game.Frontend.Widgets;
 using Skarrow.Game.Missions.Tasks;
 using static Skarrow.Game.Content.Screens.Kit;
 

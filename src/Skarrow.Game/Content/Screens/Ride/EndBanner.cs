@@ -1,5 +1,5 @@
 using Skarrow.Engine.Ui;
-using Skarrow.Game.Missions;
+using Skarrow.Game.Frontend.Widgets;
 using static Skarrow.Game.Content.Screens.Kit;
 
 namespace Skarrow.Game.Content.Screens.Ride;

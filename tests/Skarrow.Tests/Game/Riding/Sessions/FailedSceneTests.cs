@@ -2,8 +2,8 @@ using Skarrow.Game.Content.Scenes;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Platform.Sessions;
 using Skarrow.Game.Platform.Sheets;
+using Skarrow.Game.Riding;
 using Skarrow.Game.Riding.Sessions;
-using Skarrow.Game.Tutorial;
 using Skarrow.Protocol.Sessions;
 using Skarrow.Tests.Engine;
 

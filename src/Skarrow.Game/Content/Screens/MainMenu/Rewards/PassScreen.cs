@@ -1,6 +1,6 @@
 using Skarrow.Engine.Ui;
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Frontend.Widgets;
-using Skarrow.Game.Garage;
 using Skarrow.Game.Rewards.Pass;
 using static Skarrow.Game.Content.Screens.Kit;
 

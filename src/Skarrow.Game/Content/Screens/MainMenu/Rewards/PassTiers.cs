@@ -1,5 +1,5 @@
 using Skarrow.Engine.Ui;
-using Skarrow.Game.Garage;
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Rewards.Pass;
 
 namespace Skarrow.Game.Content.Screens.MainMenu.Rewards;

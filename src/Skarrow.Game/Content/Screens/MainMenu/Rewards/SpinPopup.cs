@@ -1,6 +1,6 @@
 using Skarrow.Engine.Ui;
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Content.Sounds;
-using Skarrow.Game.Garage;
 using Skarrow.Game.Rewards.Spin;
 using static Skarrow.Game.Content.Screens.Kit;
 

@@ -1,8 +1,9 @@
 using Skarrow.Engine.Ui;
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Frontend;
-using Skarrow.Game.Garage;
 using Skarrow.Game.Profile;
-using Skarrow.Game.Tutorial;
+using Skarrow.Game.Rewards;
+using Skarrow.Game.Riding;
 using static Skarrow.Game.Content.Screens.Kit;
 
 namespace Skarrow.Game.Content.Screens.MainMenu.Rewards;

@@ -1,7 +1,7 @@
 using Skarrow.Engine.Ui;
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Content.Sounds;
 using Skarrow.Game.Frontend;
-using Skarrow.Game.Garage;
 using Skarrow.Game.Rewards.Spin;
 using static Skarrow.Engine.Ui.Shape;
 

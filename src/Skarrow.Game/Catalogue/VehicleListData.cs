@@ -1,4 +1,4 @@
-namespace Skarrow.Game.Garage;
+namespace Skarrow.Game.Catalogue;
 
 /// <summary>The catalogue. An app has one, which the player's record, the garage and the rewards share.</summary>
 public sealed class VehicleListData

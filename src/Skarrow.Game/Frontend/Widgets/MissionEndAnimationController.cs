@@ -1,6 +1,6 @@
 using Skarrow.Engine.Ui;
 
-namespace Skarrow.Game.Missions;
+namespace Skarrow.Game.Frontend.Widgets;
 
 /// <summary>The banner that ends a delivery or a chase. It is hidden by switching its node off.</summary>
 public sealed class MissionEndAnimationController : Component

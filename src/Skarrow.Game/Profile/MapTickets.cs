@@ -1,8 +1,7 @@
 using System.Globalization;
 using Skarrow.Game.Platform;
-using Skarrow.Game.Profile;
 
-namespace Skarrow.Game.Missions.Tickets;
+namespace Skarrow.Game.Profile;
 
 /// <summary>The rules of the highway's tickets, which the menu and the restart on the highway share.</summary>
 public static class MapTickets

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Skarrow.Game.Garage;
+namespace Skarrow.Game.Catalogue;
 
 /// <summary>The remote value "motor_prices".</summary>
 public sealed class MotorPriceConfig

@@ -1,4 +1,4 @@
-namespace Skarrow.Game.Tutorial;
+namespace Skarrow.Game.Riding;
 
 /// <summary>Holds, in memory only, whether the tutorial ride is running.</summary>
 public sealed class TutorialStateManager : Component

@@ -5,7 +5,7 @@ using Skarrow.Game.Profile;
 using Skarrow.Game.Rewards.Calendar;
 using Skarrow.Protocol.Web;
 
-namespace Skarrow.Game.Frontend;
+namespace Skarrow.Game.Rewards;
 
 /// <summary>
 /// Greets the player at each load of the menu with a few popups, one after another: first the introductions, which

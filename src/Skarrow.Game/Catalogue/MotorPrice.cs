@@ -1,4 +1,4 @@
-namespace Skarrow.Game.Garage;
+namespace Skarrow.Game.Catalogue;
 
 public sealed class MotorPrice
 {

@@ -1,7 +1,7 @@
 using Skarrow.Engine.Ui;
-using Skarrow.Game.Missions.Tasks;
+using Skarrow.Game.Frontend;
 
-namespace Skarrow.Game.Frontend.Widgets;
+namespace Skarrow.Game.Missions.Tasks;
 
 /// <summary>The home screen's card of the task that is nearest to its reward.</summary>
 public sealed class UITask : Component

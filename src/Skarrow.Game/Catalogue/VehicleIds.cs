@@ -1,4 +1,4 @@
-namespace Skarrow.Game.Garage;
+namespace Skarrow.Game.Catalogue;
 
 /// <summary>The catalogue entries that the store, the rewards and the garage refer to.</summary>
 public static class VehicleIds

@@ -1,6 +1,6 @@
 using Skarrow.Game.Platform;
 
-namespace Skarrow.Game.Frontend;
+namespace Skarrow.Game.Rewards;
 
 /// <summary>Frees the promotions for the next run. It outlives the menu, as the game may be closed on a ride.</summary>
 sealed class PromotionMarks(string[] keys) : Component

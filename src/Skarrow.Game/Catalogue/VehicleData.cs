@@ -1,6 +1,6 @@
 using Skarrow.Engine.Ui;
 
-namespace Skarrow.Game.Garage;
+namespace Skarrow.Game.Catalogue;
 
 /// <summary>One motorcycle of the catalogue.</summary>
 public sealed class VehicleData
