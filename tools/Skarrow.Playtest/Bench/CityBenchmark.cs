@@ -21,8 +21,12 @@ public sealed class CityBenchmark : IBenchmark
         player.Wait(1);
         yield return new Figure("city.load.seconds", player.LoadSeconds("City", GameScenes.City));
         RideAcrossTown(player, player.WaitForBike());
-        yield return new Figure("city.low.fps", player.FramesPerSecond(quality: 1));
-        yield return new Figure("city.mid.fps", player.FramesPerSecond(quality: 2));
+        foreach (var figure in player.FrameCost("city.low", quality: 1))
+            yield return figure;
+        yield return new Figure("city.low.draws", window.Statistics.Draws);
+        yield return new Figure("city.low.triangles", window.Statistics.Triangles);
+        foreach (var figure in player.FrameCost("city.mid", quality: 2))
+            yield return figure;
     }
 
     static Figure Headless()
@@ -35,7 +39,7 @@ public sealed class CityBenchmark : IBenchmark
         return new Figure("headless.speed", SimulatedSeconds / watch.Elapsed.TotalSeconds);
     }
 
-    static void RideAcrossTown(Player player, Node bike)
+    internal static void RideAcrossTown(Player player, Node bike)
     {
         var courier = new Courier(player, bike);
         var way = courier.WayTo(new Vector3(CityPlan.MainStreet + 210, 0, CityPlan.HalfSize));

@@ -18,6 +18,25 @@ static class Measuring
             return player.PlayInRealTime(MeasuredSeconds);
         }
 
+        /// <summary>
+        /// The frame rate, as <see cref="FramesPerSecond"/>, and what a frame cost in milliseconds of processor time.
+        /// </summary>
+        public IEnumerable<Figure> FrameCost(string name, int quality)
+        {
+            player.App.Display.Quality = quality;
+            player.PlayInRealTime(WarmUpSeconds);
+            var before = ProcessorTime.Now();
+            double framesPerSecond = player.PlayInRealTime(MeasuredSeconds);
+            var spent = ProcessorTime.Now() - before;
+            double frames = framesPerSecond * MeasuredSeconds;
+            return
+            [
+                new($"{name}.fps", framesPerSecond),
+                new($"{name}.thread.ms", spent.Drawing.TotalMilliseconds / frames),
+                new($"{name}.raster.ms", spent.Rasterising.TotalMilliseconds / frames),
+            ];
+        }
+
         /// <summary>From the click that starts a ride to the first drawn frame of its scene.</summary>
         public double LoadSeconds(string button, int buildIndex)
         {
@@ -29,7 +48,9 @@ static class Measuring
             return watch.Elapsed.TotalSeconds;
         }
 
-        double PlayInRealTime(float seconds)
+        /// <summary>Draws every frame of uncapped real-time play, at the quality set.</summary>
+        /// <returns>Frames a second.</returns>
+        public double PlayInRealTime(float seconds)
         {
             var watch = Stopwatch.StartNew();
             int frames = 0;

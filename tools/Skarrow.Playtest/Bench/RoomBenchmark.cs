@@ -4,14 +4,16 @@ using Skarrow.Game.Content.Models.Bikes;
 using Skarrow.Game.Content.Vehicles;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Riding;
+using Skarrow.Game.Riding.Sessions;
 using Skarrow.Playtest.Driving;
 using Skarrow.Protocol.Sessions;
 
 namespace Skarrow.Playtest.Bench;
 
 /// <summary>
-/// The frame rate with ten riders in view. The nine others circle in front of the player; they are bare connections,
-/// since whole games in this process would be measured too.
+/// The frame rate with ten riders in view in the city, after a ride across it, and the most memory that the game has
+/// held by then. The nine others circle in front of the player; they are bare connections, since whole games in this
+/// process would be measured too.
 /// </summary>
 public sealed class RoomBenchmark : IBenchmark
 {
@@ -19,24 +21,41 @@ public sealed class RoomBenchmark : IBenchmark
     const int Others = SessionRules.LargestRoom - 1;
     const float Radius = 7;
     const float Speed = 8;
+    const float CityRideSeconds = 20;
 
     public IEnumerable<Figure> Measure()
     {
-        using var window = new GameWindow(waitsForMonitor: false);
+        using var window = new GameWindow(1280, 720, waitsForMonitor: false);
         using var stage = new Stage(window);
-        var player = stage.Start().ReachMenu().OpenMultiplayer();
-        player.Prepare(() => Game.Riding.Sessions.SessionPrefs.PlayerCount = SessionRules.LargestRoom).EnterRoom(Room);
+        var player = stage.Start().ReachMenu();
+        CityBenchmark.RideAcrossTown(player, player.StartRide("City"));
+        player.PlayInRealTime(CityRideSeconds);
+        player.LetGo();
+        player.LeaveRide();
+
+        player.OpenMultiplayer().Prepare(() =>
+        {
+            SessionPrefs.PlayerCount = SessionRules.LargestRoom;
+            SessionPrefs.SelectedMap = SharedMaps.City;
+        }).EnterRoom(Room);
         var center = player.OwnBike.Node.ToWorld(Vector3.UnitZ * 2 * Radius) with { Y = BikeDesign.WheelRadius };
         BareRider[] others = [.. Enumerable.Range(0, Others).Select(number => Seat(player.EmbeddedAddress, number))];
 
         using var measured = new CancellationTokenSource();
         var circling = Task.Run(() => Circle(others, center, measured.Token));
         player.WaitFor("ten riders", () => Find.All<MotoController>().Count == SessionRules.LargestRoom);
-        double framesPerSecond = player.FramesPerSecond(quality: 1);
+        Figure[] figures =
+        [
+            .. player.FrameCost("room.low", quality: 1),
+            new("room.low.draws", window.Statistics.Draws),
+            new("room.low.triangles", window.Statistics.Triangles),
+            .. player.FrameCost("room.mid", quality: 2),
+            new("memory.mib", Process.GetCurrentProcess().PeakWorkingSet64 >> 20),
+        ];
         player.Expect("ten riders to the end", Find.All<MotoController>().Count == SessionRules.LargestRoom);
         measured.Cancel();
         circling.Wait();
-        return [new Figure("room.low.fps", framesPerSecond)];
+        return figures;
     }
 
     static BareRider Seat(Uri server, int number)
@@ -44,7 +63,7 @@ public sealed class RoomBenchmark : IBenchmark
         using var account = new BareAccount(server);
         var rider = new BareRider(account.AskForTicket().Ticket!);
         rider.Ride(
-            new JoinRoom(Room, GameScenes.Stunt, Others), VehicleCatalogue.Shared.vehicles[number + 1].vehicleID);
+            new JoinRoom(Room, GameScenes.City, Others), VehicleCatalogue.Shared.vehicles[number + 1].vehicleID);
         rider.Send(
             Packets.Encode(new CallOnBike(new PlayerInfoCall($"Rider {number + 1}", BadgeType.VIP))), reliable: true);
         return rider;

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Skarrow.Desktop.Host;
 using Skarrow.Game.Content.Models.Stadium;
 using Skarrow.Game.Platform;
@@ -52,6 +51,5 @@ public sealed class StuntBenchmark : IBenchmark
             stage.Draw();
         }
         yield return new Figure("frame.bytes", (GC.GetAllocatedBytesForCurrentThread() - before) / CountedFrames);
-        yield return new Figure("memory.mib", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
     }
 }
