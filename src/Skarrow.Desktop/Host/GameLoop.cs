@@ -27,6 +27,7 @@ public sealed class GameLoop : IDisposable
     {
         window.Pump(app);
         window.Draw(app);
+        window.Show();
         app.Log.Write(LogLevel.Info, $"{FirstFrameShown}, by {window.Driver}");
         watch.Restart();
         var lastFrame = nextFrameDue = TimeSpan.Zero;

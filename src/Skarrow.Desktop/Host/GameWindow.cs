@@ -22,6 +22,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     readonly SDL_GLContextState* context;
     readonly GL gl;
     readonly Renderer renderer;
+    bool isDrawn;
 
     /// <param name="waitsForMonitor">Without it frames are shown as fast as they are drawn.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
@@ -61,15 +62,30 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// Shows the frame drawn before, and draws the app as it stands. The rasteriser's threads finish this frame while
+    /// the caller works out the next one, which would otherwise wait for them.
+    /// </summary>
     public void Draw(App app)
     {
+        Show();
         renderer.Draw(app);
-        SDL_GL_SwapWindow(window);
+        gl.Flush();
+        isDrawn = true;
+    }
+
+    /// <summary>Shows the last frame drawn, if it is not yet shown, once the rasteriser has finished it.</summary>
+    public void Show()
+    {
+        if (isDrawn)
+            SDL_GL_SwapWindow(window);
+        isDrawn = false;
     }
 
     /// <summary>Draws the app as it stands and writes the picture to a file.</summary>
     public void SavePng(App app, string path)
     {
+        Show();
         do
             renderer.Draw(app);
         while (renderer.LacksPictures);
@@ -93,6 +109,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>The app learns the new size from the next <see cref="Pump"/>.</summary>
     public void Resize(int width, int height)
     {
+        Show();
         SDL_SetWindowSize(window, width, height);
         SDL_SyncWindow(window);
         // Some drivers resize their buffers only when they next show a frame.

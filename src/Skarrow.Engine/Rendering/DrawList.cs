@@ -1,3 +1,5 @@
+using Skarrow.Engine.Geometry;
+
 namespace Skarrow.Engine.Rendering;
 
 /// <summary>Chooses which meshes a view draws, and in what order. Refilling it allocates nothing.</summary>
@@ -8,6 +10,12 @@ public sealed class DrawList
 
     /// <summary>A thing this many times wider than high is ground: it hides little, and much of it is hidden.</summary>
     const float GroundFlatness = 12;
+
+    /// <summary>
+    /// The share of the distance at which a plainer mesh takes over in the view, from which it also casts the shadow.
+    /// Nearer, where a mesh shades itself, the two shapes would differ visibly.
+    /// </summary>
+    const float PlainShadowShare = 0.5f;
 
     static readonly Comparison<DrawItem> ByOrder = (a, b) => a.Order.CompareTo(b.Order);
 
@@ -32,14 +40,15 @@ public sealed class DrawList
         foreach (var renderer in renderers)
         {
             if (renderer.Enabled && renderer.Mesh.TriangleCount > 0)
-                Consider(renderer, view, sunlit, quality.DetailReach);
+                Consider(renderer, view, sunlit, quality);
         }
         solid.Sort(ByOrder);
         blended.Sort(ByOrder);
     }
 
-    void Consider(MeshRenderer renderer, in View view, in Frustum? sunlit, float detailReach)
+    void Consider(MeshRenderer renderer, in View view, in Frustum? sunlit, QualityLevel quality)
     {
+        float detailReach = quality.DetailReach;
         var box = renderer.LocalBounds.Transformed(view.Relative(renderer.Node.WorldMatrix));
         float distance = box.DistanceTo(Vector3.Zero);
         float farthest = renderer.IsBackdrop ? View.Horizon : view.FarDistance;
@@ -50,20 +59,30 @@ public sealed class DrawList
         if (opacity <= 0)
             return;
 
-        bool isFar = distance > renderer.FarMeshDistance * detailReach;
+        float nearMeshReach = renderer.FarMeshDistance * quality.NearMeshReach;
+        bool isFar = distance > nearMeshReach;
         var mesh = isFar && renderer.FarMesh is { } far ? far : renderer.Mesh;
         var item = new DrawItem(renderer, mesh, box, opacity, distance);
         var (center, size) = (box.Center, box.Size);
         bool isSolid = opacity >= 1 && renderer.Surface.Shading != Shading.Additive;
         if (isSolid && renderer.CastsShadow && !renderer.IsDecal && distance < ShadowView.Reach
             && sunlit?.Touches(center, size / 2) == true)
-            casters.Add(item);
+            AddCaster(item, distance > nearMeshReach * PlainShadowShare ? renderer.FarMesh : null);
         if (!view.Frustum.Touches(center, size / 2))
             return;
         if (isSolid)
             solid.Add(item with { Order = SolidOrder(box, distance) });
         else
             blended.Add(item with { Order = -distance });
+    }
+
+    // The shadow map is coarser than the view, so a plainer mesh casts about the same shadow for less work. The
+    // pieces that a plainer mesh takes into itself have an empty one, and then cast nothing by themselves.
+    void AddCaster(in DrawItem item, Mesh? plainer)
+    {
+        var mesh = plainer ?? item.Mesh;
+        if (mesh.TriangleCount > 0)
+            casters.Add(item with { Mesh = mesh });
     }
 
     static float SolidOrder(Bounds box, float distance)

@@ -11,10 +11,16 @@ namespace Skarrow.Engine.Rendering;
 public sealed record QualityLevel(
     float DetailReach, int ShadowMapSize = 0, int ShadowTaps = 0, bool FiltersEdges = false, int Samples = 0)
 {
+    /// <summary>
+    /// Multiplies the distances from which plainer meshes stand in for near ones. A small share of the screen shows
+    /// little of a near mesh's detail, while the driver's work grows with every vertex.
+    /// </summary>
+    public float NearMeshReach { get; init; } = DetailReach;
+
     static readonly QualityLevel[] Levels =
     [
         new(DetailReach: 0.5f),
-        new(DetailReach: 1),
+        new(DetailReach: 1) { NearMeshReach = 0.6f },
         new(DetailReach: 1, ShadowMapSize: 1024, ShadowTaps: 1, FiltersEdges: true),
         new(DetailReach: 1.5f, ShadowMapSize: 2048, ShadowTaps: 4, Samples: 4),
     ];

@@ -35,12 +35,14 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
-    public void A_prop_turns_plain_and_fades_out_with_distance_sooner_at_the_lowest_quality_and_never_later()
+    public void A_prop_turns_plain_and_fades_out_with_distance_sooner_at_the_low_qualities_and_never_later()
     {
         var plain = Box(new Vector3(2));
         var prop = Put("prop", new Vector3(0, 0, 30), new MeshRenderer(Cube) { FarMesh = plain, DrawDistance = 100 });
-        Fill(quality: 1);
+        Fill(quality: 2);
         Assert.Same(Cube, Assert.Single(list.Solid).Mesh);
+        Fill(quality: 1);
+        Assert.Same(plain, Assert.Single(list.Solid).Mesh);
         Fill(quality: 0);
         Assert.Same(plain, Assert.Single(list.Solid).Mesh);
 
@@ -68,6 +70,25 @@ public sealed class DrawListTests : IDisposable
 
         Assert.Empty(list.Solid);
         Assert.Equal(["towards the sun"], Names(list.Casters));
+    }
+
+    [Fact]
+    public void Halfway_to_its_plainer_mesh_a_thing_casts_the_plainer_shadow_and_a_piece_that_it_takes_in_casts_none()
+    {
+        var whole = Box(new Vector3(2, 1, 3));
+        app.Spawn(new Atmosphere { SunDirection = new Vector3(0, 1, -1) });
+        var body = Put("body", new Vector3(0, 0, 15), new MeshRenderer(Cube) { FarMesh = whole });
+        var wheel = Put("wheel", new Vector3(0, 0, 16), new MeshRenderer(Cube) { FarMesh = new Mesh([], []) });
+        Fill(quality: 2);
+        Assert.Equal([Cube, Cube], list.Casters.Select(caster => caster.Mesh));
+
+        body.Position = new Vector3(0, 0, 30);
+        wheel.Position = new Vector3(0, 0, 31);
+        Fill(quality: 2);
+
+        Assert.All(list.Solid, item => Assert.Same(Cube, item.Mesh));
+        var caster = Assert.Single(list.Casters);
+        Assert.Equal(("body", whole), (caster.Renderer.Node.Name, caster.Mesh));
     }
 
     [Fact]
