@@ -80,25 +80,53 @@ void applyPattern(inout Material m) {
 }
 
 #elif defined(CROWD)
+// How much of a pixel of the given width the band from..to of each unit covers: the exact average, so that a band
+// narrower than a pixel greys out evenly instead of shimmering.
+float band(float x, float from, float to, float pixelWidth) {
+    float w = max(pixelWidth, 1e-4), span = to - from;
+    vec2 t = vec2(x - w * .5, x + w * .5);
+    vec2 covered = floor(t) * span + clamp(fract(t) - from, 0., span);
+    return (covered.y - covered.x) / w;
+}
+
+vec3 shirtOf(float who) {
+    vec3 hue = clamp(abs(fract(who * 7. + vec3(0, .67, .33)) * 6. - 3.) - 1., 0., 1.);
+    return mix(vec3(.8), hue * hue, step(.3, fract(who * 53.)) * .92) * (.15 + .7 * fract(who * 29.));
+}
+
 void applyPattern(inout Material m) {
-    vec2 seats = uv / vec2(.7, 1.1), width = fwidth(seats);
-    // Far away one spectator stands for a group, so that the crowd stays a speckle instead of a flicker or a blur.
-    vec2 group = exp2(max(ceil(log2(width * vec2(.8, 1.3) + 1e-4)), 0.));
-    float who = hash(floor(vec2(seats.x + floor(seats.y / group.y) * .37, seats.y) / group));
-    float pixelWidth = max(width.x, width.y) + 1e-4;
+    vec2 seats = uv / vec2(.7, 1.1), width = fwidth(seats) + 1e-4;
+    float pixelWidth = max(width.x, width.y);
     seats.x += floor(seats.y) * .37;
+    vec2 seat = floor(seats);
+    float who = hash(seat);
+
+    // Near: a figure in each seat, some cheering, shirts of every colour.
     float cheer = abs(fract(time * (.6 + who) + who * 9.) - .5) * .22 * step(.5, fract(who * 13.));
     vec2 cell = fract(seats) - vec2(.5, cheer);
     float present = step(.12, who);
     float body = saturate((.4 - length((cell - vec2(0, .22)) * vec2(1, 1.05))) / pixelWidth + .5) * present;
     float head = saturate((.19 - length((cell - vec2(0, .7)) * vec2(1, 1.4))) / pixelWidth + .5) * present;
-    vec3 hue = clamp(abs(fract(who * 7. + vec3(0, .67, .33)) * 6. - 3.) - 1., 0., 1.);
-    vec3 shirt = mix(vec3(.8), hue * hue, step(.3, fract(who * 53.)) * .92) * (.15 + .7 * fract(who * 29.));
     vec3 skin = vec3(.75, .45, .3) * (.3 + .7 * fract(who * 91.));
-    vec3 near = mix(mix(m.albedo * .5, shirt, body), skin, head);
-    m.albedo = mix(near, m.albedo * .2 + shirt * .36 + skin * .1, saturate(pixelWidth * 3. - 1.));
-    // Someone takes a photograph.
-    m.emission += 6. * step(.9993, fract(who * 977. + floor(time * 9. + who * 40.) * .1373));
+    vec3 near = mix(mix(m.albedo * .5, shirtOf(who), body), skin, head);
+
+    // Far: each row a band of shirts under a band of heads, people parted by narrow gaps. The colours drift along the
+    // rows with the noise, which its mipmaps average as the rows shrink, so that nothing is left to flicker.
+    // Supporters sit in blocks of colours: the broad noise picks the block's colours, the fine noise each shade.
+    float shade = texture(noise, seats / 256.).r, block = texture(noise, seats / 2048.).g;
+    vec3 colours = mix(vec3(.1, .2, .62), vec3(.72, .12, .08), smoothstep(.35, .5, block));
+    colours = mix(colours, vec3(.85, .62, .1), smoothstep(.5, .65, block));
+    colours = mix(colours, vec3(.75, .75, .72), smoothstep(.58, .78, shade) * .6);
+    vec3 shirts = colours * (.55 + .8 * shade);
+    float people = band(seats.x, .12, .88, width.x);
+    float shirtBand = band(seats.y, .05, .58, width.y) * people, headBand = band(seats.y, .6, .84, width.y) * people;
+    vec3 crowdSkin = vec3(.55, .33, .22) * (.5 + .6 * shade);
+    vec3 far = m.albedo * .25 * (1. - shirtBand - headBand) + shirts * shirtBand + crowdSkin * headBand;
+
+    m.albedo = mix(near, far, saturate(pixelWidth * 4. - .6));
+    // Someone takes a photograph; too far off, a flash would be one pixel that blinks.
+    float flash = step(.9993, fract(who * 977. + floor(time * 9. + who * 40.) * .1373));
+    m.emission += 6. * flash * saturate(2. - pixelWidth * 4.);
 }
 
 #elif defined(WATER)

@@ -34,6 +34,11 @@ public sealed class ChaseCamera : VirtualCamera
     const float Clearance = 0.3f;
     const float CrampedShare = 0.6f;
     const float SteepestClimb = 70;
+
+    /// <summary>A wall this near ahead of the view tips it down, at most by this share of the steepest climb.</summary>
+    const float WallAhead = 12;
+
+    const float FacingWallClimb = 1;
     const float SteepestPitch = 80;
     const float DegreesPerLookUnit = 3;
     const float RecentreAfter = 1.2f;
@@ -93,7 +98,11 @@ public sealed class ChaseCamera : VirtualCamera
 
         // With a wall close behind, drawing in would end inside the subject: the camera looks down over it instead.
         float room = Query.Sweep(center, center - Boom(0).Forward * length, Clearance, Query.Ground);
-        climb = Scalar.Approach(climb, Scalar.Fraction(CrampedShare, 0, room) * SteepestClimb, Fade(HeadingRate, dt));
+        // A wall close ahead would fill the picture: looking down over the subject shows the ground before it.
+        var view = Rotations.Euler(0, heading + orbit.X, 0).Forward;
+        float open = Query.Sweep(center, center + view * WallAhead, Clearance, Layers.Scenery);
+        float cramped = MathF.Max(Scalar.Fraction(CrampedShare, 0, room), (1 - open) * FacingWallClimb);
+        climb = Scalar.Approach(climb, cramped * SteepestClimb, Fade(HeadingRate, dt));
         dodge = Scalar.Approach(dodge, DodgeFor(center - Boom(climb).Forward * length), Fade(DodgeRate, dt));
         var boom = Boom(climb, dodge);
         var far = center - boom.Forward * length;
