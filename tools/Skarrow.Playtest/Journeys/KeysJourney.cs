@@ -47,8 +47,9 @@ public sealed class KeysJourney : IJourney
         player.MoveRingTo("No, thanks", key: Key.Right);
         player.Tap(Key.Return);
         player.WaitForText("Enjoying Skarrow?");
+        player.Expect("the rating to open on its way out", player.HasRingOn("Later"));
         player.RingPicture("rating");
-        player.Tap(Key.Escape);
+        player.Tap(Key.Return);
     }
 
     /// <summary>Takes each popup of the start as it comes. True if one of them was the calendar, and it paid.</summary>

@@ -27,7 +27,12 @@ static class DialogSheet
         if (choices[true].Any())
             sheet.Add(Row(choices[true].Select(star => Star(star, choose))).Justified(Align.Center));
         bool alone = dialog.Choices.Length == 1;
-        sheet.Add(Row(choices[false].Select(each => Answer(each, alone, choose))).Justified(Align.Center).Tall(64));
+        // Return takes what the sheet is for, or else the way out: it never picks what the player did not mean to.
+        var main = dialog.Choices.FirstOrDefault(choice => choice.Role == ChoiceRole.Buy)
+            ?? (alone ? dialog.Choices[0] : dialog.Choices.FirstOrDefault(IsCancel));
+        var answers = choices[false].Select(choice =>
+            Answer(choice, alone, choose).Set(it => it.IsMainAction = choice == main));
+        sheet.Add(Row(answers).Justified(Align.Center).Tall(64));
         return new Canvas("Dialog", SortOrders.Dialogs).Holding(Modal(sheet));
     }
 
@@ -35,9 +40,10 @@ static class DialogSheet
     {
         var style = choice.Role == ChoiceRole.Buy ? Theme.Buy : alone ? Theme.Primary : Theme.Secondary;
         var button = TextButton(style, ButtonText(choice.Label), () => choose(choice)).Wide(210);
-        button.IsMainAction = choice.Role == ChoiceRole.Buy || alone;
-        return choice.Role == ChoiceRole.Cancel ? button.OnKeys(Key.Escape) : button;
+        return IsCancel(choice) ? button.OnKeys(Key.Escape) : button;
     }
+
+    static bool IsCancel(Choice choice) => choice.Role == ChoiceRole.Cancel;
 
     static Button Star(Choice choice, Action<Choice> choose) =>
         TileButton(Theme.Raised, () => choose(choice), Icon(Icons.Star, 42, Theme.Gold)).Sized(60, 60)
