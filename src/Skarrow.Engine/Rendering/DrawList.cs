@@ -62,6 +62,9 @@ public sealed class DrawList
         float nearMeshReach = renderer.FarMeshDistance * quality.NearMeshReach;
         bool isFar = distance > nearMeshReach;
         var mesh = isFar && renderer.FarMesh is { } far ? far : renderer.Mesh;
+        // A piece that the plainer mesh of a whole takes into itself has an empty one: a draw would cost for nothing.
+        if (mesh.TriangleCount == 0)
+            return;
         var item = new DrawItem(renderer, mesh, box, opacity, distance);
         var (center, size) = (box.Center, box.Size);
         bool isSolid = opacity >= 1 && renderer.Surface.Shading != Shading.Additive;
@@ -77,7 +80,7 @@ public sealed class DrawList
     }
 
     // The shadow map is coarser than the view, so a plainer mesh casts about the same shadow for less work. The
-    // pieces that a plainer mesh takes into itself have an empty one, and then cast nothing by themselves.
+    // pieces that a plainer mesh takes into itself then cast nothing by themselves.
     void AddCaster(in DrawItem item, Mesh? plainer)
     {
         var mesh = plainer ?? item.Mesh;

@@ -89,6 +89,12 @@ public sealed class DrawListTests : IDisposable
         Assert.All(list.Solid, item => Assert.Same(Cube, item.Mesh));
         var caster = Assert.Single(list.Casters);
         Assert.Equal(("body", whole), (caster.Renderer.Node.Name, caster.Mesh));
+
+        // Further still, the plainer mesh is all that is drawn.
+        body.Position = new Vector3(0, 0, 50);
+        wheel.Position = new Vector3(0, 0, 51);
+        Fill(quality: 2);
+        Assert.Equal([whole], list.Solid.Select(item => item.Mesh));
     }
 
     [Fact]
