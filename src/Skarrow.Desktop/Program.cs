@@ -118,6 +118,11 @@ static class Program
             using var speakers = new Speakers(app);
             DesktopShell.Serve(app);
             loop.Run(app, window);
+            while (!starting.GetResult().MayClose())
+            {
+                window.KeepOpen();
+                loop.Run(app, window);
+            }
         }
         finally
         {

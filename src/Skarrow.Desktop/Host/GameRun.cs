@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net.Sockets;
 using Skarrow.Game.Content;
 using Skarrow.Game.Platform;
+using Skarrow.Game.Platform.Sheets;
 using Skarrow.Game.Profile;
 using Skarrow.Server;
 
@@ -16,6 +17,7 @@ public sealed class GameRun : IDisposable
     static readonly TimeSpan LongestLastSave = TimeSpan.FromSeconds(5);
 
     readonly FileStream folderLock;
+    bool hasWarned;
 
     /// <exception cref="StartupException">The data folder is unusable or in use, or the port is taken.</exception>
     public GameRun(RunOptions options)
@@ -68,6 +70,27 @@ public sealed class GameRun : IDisposable
         }
     }
 
+    /// <summary>
+    /// Saves before the window closes. False, once, when the progress could be stored neither in the cloud nor on the
+    /// device: the player is told so and may play on and try again later.
+    /// </summary>
+    public bool MayClose()
+    {
+        if (SaveLastTime() || hasWarned)
+            return true;
+        using var scope = App.Enter();
+        if (!PlayerOperations.Instance.IsProgressAtRisk)
+            return true;
+        hasWarned = true;
+        Dialogs.Instance.Show(new Dialog(
+            DialogKind.Alert,
+            "Progress not saved",
+            "Your latest progress could be saved neither online nor on this device. Close the game again to quit "
+                + "all the same, or play on and try later.",
+            new Choice("Play on", ChoiceRole.Cancel)));
+        return false;
+    }
+
     // A port that is taken is the host's to mend, at the command line; no retry inside the game would help.
     void AwaitHosting(int port)
     {
@@ -78,15 +101,17 @@ public sealed class GameRun : IDisposable
         throw new StartupException($"Port {port} cannot be opened for hosting; pass another one to --host.");
     }
 
-    void SaveLastTime()
+    bool SaveLastTime()
     {
         using var scope = App.Enter();
         Prefs.FlushBoth();
         var save = PlayerOperations.Instance.SaveRegardless();
         for (var waited = Stopwatch.StartNew(); !save.IsCompleted && waited.Elapsed < LongestLastSave; Thread.Sleep(1))
             App.MainThread.RunPosted();
-        if (save is not { IsCompletedSuccessfully: true, Result: true })
-            Log.Warning("The game closed without a last save.");
+        if (save is { IsCompletedSuccessfully: true, Result: true })
+            return true;
+        Log.Warning("The game closed without a last save.");
+        return false;
     }
 
     void StopServer()

@@ -22,6 +22,9 @@ public sealed unsafe partial class GameWindow
         return !closed;
     }
 
+    /// <summary>Takes a close back, for when the game has asked the player to wait.</summary>
+    public void KeepOpen() => closed = false;
+
     static Key? KeyAt(SDL_Scancode place) => place switch
     {
         SDL_Scancode.SDL_SCANCODE_W => Key.W,

@@ -36,11 +36,15 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
 
     public void Delete(string key) => isDirty |= values.Remove(key);
 
-    /// <summary>Writes the file if anything changed. A failed write is logged and tried again the next time.</summary>
-    public void Flush()
+    /// <summary>
+    /// Writes the file if anything changed. A failed write is logged and tried again the next time. The answer tells
+    /// whether the file now holds every value.
+    /// </summary>
+    public bool Flush()
     {
         if (isDirty && file is not null)
             isDirty = !file.TryWrite(values);
+        return file is not null && !isDirty;
     }
 
     double Number(string key, double fallback) =>

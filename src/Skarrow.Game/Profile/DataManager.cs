@@ -12,6 +12,9 @@ public sealed class DataManager
     /// <summary>The currency has changed since the list was last flushed.</summary>
     public bool IsListed(string key) => dataCache.ContainsKey(key);
 
+    /// <summary>The currencies that have changed since the list was last flushed.</summary>
+    public IEnumerable<string> Listed => dataCache.Keys;
+
     public async Task SyncCacheToCloudAsync()
     {
         if (dataCache.Count == 0)

@@ -115,6 +115,7 @@ public sealed partial class PlayerOperations
         (cloudRecord, revision, unanswered) = (stored.Values, stored.Revision, null);
         if (!keepsCopy && !MatchesLastSave(stored.Values))
             SaveLastSavedDataLocally([]);
+        TakeBackFromDevice(stored);
     }
 
     // Every value that can be read is. One that cannot keeps its field as it was, and is logged and set aside under

@@ -109,8 +109,15 @@ public sealed partial class PlayerOperations
             if (outcome == Outcome.Outdated && !await CatchUp())
                 break;
         }
-        if (outcome != Outcome.Stored)
+        if (outcome == Outcome.Stored)
+        {
+            ForgetOnDevice();
+        }
+        else
+        {
             UnfoldRidingAmounts(progressBefore, folded);
+            KeepOnDevice();
+        }
         UpdateMainMenuUI();
         return outcome == Outcome.Stored;
     }
@@ -118,7 +125,7 @@ public sealed partial class PlayerOperations
     async Task<Outcome> TryWrite(JsonObject record)
     {
         var sideValues = unsavedSideValues.ToList();
-        string write = Guid.NewGuid().ToString("N");
+        string write = nextWrite ?? Guid.NewGuid().ToString("N");
         try
         {
             var values = (JsonObject)record.DeepClone();
@@ -140,8 +147,12 @@ public sealed partial class PlayerOperations
             return Outcome.Failed;
         }
         Log.Info("<color=green>[PlayerOperations] Data saved successfully.</color>");
-        foreach (var (key, _) in sideValues.Where(unsavedSideValues.Contains))
-            unsavedSideValues.Remove(key);
+        foreach (var (key, value) in sideValues)
+        {
+            cloudSides[key] = value?.DeepClone();
+            if (unsavedSideValues.Contains(KeyValuePair.Create(key, value)))
+                unsavedSideValues.Remove(key);
+        }
         (cloudRecord, unanswered, isCloudBehind) = (record, null, false);
         ForgetGrantsIn(record);
         SaveLastSavedDataLocally(record);
@@ -166,7 +177,7 @@ public sealed partial class PlayerOperations
         var merged = RecordMerge.Merge(before, mine, stored.Values, DataManager.Instance.IsListed);
         ForgetGrantsSavedElsewhere(before, merged, stored.Values);
         ApplyLoaded(merged);
-        (cloudRecord, revision, unanswered) = (stored.Values, stored.Revision, null);
+        (cloudRecord, revision, unanswered, nextWrite) = (stored.Values, stored.Revision, null, null);
         lastSavedData = stored.Values;
         Log.Info($"[PlayerOperations] Caught up with revision {revision} of the cloud record.");
         AlertRaised?.Invoke(CaughtUpTitle, CaughtUpMessage);

@@ -11,6 +11,9 @@ public sealed partial class PlayerOperations
 {
     readonly Dictionary<string, JsonNode?> unsavedSideValues = [];
 
+    // The side values that the cloud holds, as far as this game knows.
+    readonly JsonObject cloudSides = [];
+
     /// <summary>The keys of the social buttons whose reward has been paid.</summary>
     public List<string> socialMediaRewardStatus = [];
 
@@ -68,6 +71,8 @@ public sealed partial class PlayerOperations
         try
         {
             var stored = await Request(keys);
+            foreach (var (key, value) in stored.Values)
+                cloudSides[key] = value?.DeepClone();
             beforeApplying?.Invoke();
             SetAside(Apply(keys, stored.Values));
             return true;
@@ -87,14 +92,19 @@ public sealed partial class PlayerOperations
             Log.Warning($"[PlayerOperations] Not saved, because it was never read: {values.First().Key}");
             return Task.FromResult(false);
         }
+        // A value that the cloud holds already is no change, and would only be sent on top of newer ones.
         foreach (var (key, value) in values)
-            unsavedSideValues[key] = value;
+        {
+            if (unsavedSideValues.ContainsKey(key) || !JsonNode.DeepEquals(cloudSides[key], value))
+                unsavedSideValues[key] = value;
+        }
         return SaveRegardless();
     }
 
     void ResetSideRecords()
     {
         unsavedSideValues.Clear();
+        cloudSides.Clear();
         IsButtonClickStatusLoaded = IsGameEntryDataLoaded = IsDailyRewardDataLoaded = false;
         socialMediaRewardStatus = [];
         gameEntryCount = currentStreak = 0;

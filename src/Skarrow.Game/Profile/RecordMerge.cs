@@ -25,7 +25,8 @@ static class RecordMerge
     static readonly Func<string, bool> NoCurrency = _ => false;
 
     // A value left alone here takes theirs. Amounts add up their changes, other numbers keep the greater, lists hold
-    // what either has, maps merge key by key, and anything else that changed here keeps this game's value.
+    // what either has, maps merge key by key, and anything else that changed here keeps this game's value, unless
+    // the cloud had none when this game's changes began: then the first to store one wins.
     static JsonNode? Merge(JsonNode? before, JsonNode? mine, JsonNode? theirs, bool addsUp)
     {
         if (JsonNode.DeepEquals(before, mine) || theirs is null)
@@ -39,7 +40,7 @@ static class RecordMerge
                 .Where(item => !there.Any(other => JsonNode.DeepEquals(item, other))))
                 .Select(item => item?.DeepClone())]),
             (_, JsonObject here, JsonObject there) => Merge(before as JsonObject ?? [], here, there, NoCurrency),
-            _ => mine?.DeepClone(),
+            _ => (before is null ? theirs : mine)?.DeepClone(),
         };
     }
 

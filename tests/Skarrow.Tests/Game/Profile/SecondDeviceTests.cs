@@ -75,6 +75,37 @@ public sealed class SecondDeviceTests : OnlineGame
         Assert.Equal(7101, (float)Stored("money")!);
     }
 
+    [Fact]
+    public void What_was_earned_offline_goes_to_the_cloud_once_at_the_next_start_on_top_of_newer_progress()
+    {
+        Wire.Drops = "/save";
+        In(first, () => Record.AddMoney(300, withoutMissionIncrease: true, withoutBonus: true));
+        first.Quit();
+        Wire.Drops = null;
+        In(second, () =>
+        {
+            Record.AddMoney(40, withoutMissionIncrease: true, withoutBonus: true);
+            var save = Record.SaveData();
+            second.WaitFor("the save", () => save.IsCompleted);
+            Assert.True(save.Result);
+        });
+
+        Launch(first);
+        first.WaitFor("the kept progress to land", () => (float)Stored("money")! == 2340);
+        first.Quit();
+        Launch(first);
+        first.Wait(3);
+
+        In(first, () => Assert.Equal(2340, Record.money));
+        Assert.Equal(2340, (float)Stored("money")!);
+    }
+
+    void Launch(Player game)
+    {
+        game.Launch();
+        In(game, () => game.WaitFor("the start-up to end", () => !Record.IsStartingUp));
+    }
+
     void In(Player game, Action act)
     {
         using var scope = game.App.Enter();

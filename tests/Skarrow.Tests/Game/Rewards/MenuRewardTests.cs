@@ -29,20 +29,21 @@ public sealed class MenuRewardTests : OnlineGame
     }
 
     [Fact]
-    public void A_page_pays_once_and_is_not_marked_as_taken_when_its_money_was_lost()
+    public void A_page_pays_once_and_its_money_and_mark_outlast_a_game_closed_offline_together()
     {
         Wire.Drops = "/save";
         PressTwice();
         Assert.Equal(4000, Record.money);
         Restart();
         Wire.Drops = null;
-        Assert.Equal(2000, Record.money);
+        Assert.Equal(4000, Record.money);
 
         PressTwice();
         Restart();
         PressTwice();
 
         Assert.Equal(4000, Record.money);
+        Assert.Equal(4000, (float)Stored("money")!);
 
         void PressTwice()
         {
