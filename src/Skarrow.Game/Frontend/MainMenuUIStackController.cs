@@ -16,7 +16,7 @@ public sealed class MainMenuUIStackController : Component
     /// <summary>The multiplayer panel was brought up. The tasks count it.</summary>
     public event Action? MultiplayerEntered;
 
-    static bool IsVip => PlayerOperations.Instance.vipLevel != 0;
+    static bool IsVip => PlayerOperations.Instance.Vip.SkipsMenuAds;
 
     public void PushPanel(Node panel)
     {

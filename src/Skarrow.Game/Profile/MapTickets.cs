@@ -9,14 +9,7 @@ public static class MapTickets
     public const string CountKey = "TicketCount", ResetDateKey = "LastTicketResetDate";
     public const int Unlimited = 999;
 
-    const int Vip = 1, VipPlus = 2;
-
-    public static int DailyAllowance => PlayerOperations.Instance.vipLevel switch
-    {
-        VipPlus => Unlimited,
-        Vip => 25,
-        _ => 5,
-    };
+    public static int DailyAllowance => PlayerOperations.Instance.Vip.DailyTickets;
 
     public static int Stored => Prefs.Secure.GetInt(CountKey);
 
@@ -30,7 +23,7 @@ public static class MapTickets
         set => Prefs.Secure.SetString(ResetDateKey, value.Ticks.ToString(CultureInfo.InvariantCulture));
     }
 
-    public static bool IsUnlimited(int count) => count == Unlimited || PlayerOperations.Instance.vipLevel == VipPlus;
+    public static bool IsUnlimited(int count) => count == Unlimited || DailyAllowance == Unlimited;
 
     public static bool AllowsRun(int count) => count > 0 || IsUnlimited(count);
 

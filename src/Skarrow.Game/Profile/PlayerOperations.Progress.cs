@@ -10,8 +10,6 @@ public sealed partial class PlayerOperations
 
     const float ExperienceThresholdStep = 250;
 
-    static readonly (float Factor, int RoomSize)[] VipTiers = [(1, 4), (1.15f, 8), (1.25f, 10)];
-
     public float totalXpBonus = 1;
 
     public event Action? LeveledUp;
@@ -19,7 +17,11 @@ public sealed partial class PlayerOperations
     /// <summary>The player was given VIP plus, which removes the ads.</summary>
     public event Action? VipPlusGranted;
 
-    float? VipFactor => IsVipLevel(vipLevel) ? VipTiers[vipLevel].Factor : null;
+    /// <summary>What the player's VIP level gives.</summary>
+    public VipTier Vip => VipTier.Of(vipLevel);
+
+    // A level that is not in the table leaves the bonus as it was.
+    float? VipFactor => VipTier.IsKnown(vipLevel) ? Vip.Factor : null;
 
     public void AddExperience(float amount)
     {
@@ -32,12 +34,12 @@ public sealed partial class PlayerOperations
     /// <summary>Sets the VIP level; an unknown one counts as none.</summary>
     public void AddVip(int vipLevelParam)
     {
-        bool isKnown = IsVipLevel(vipLevelParam);
-        vipLevel = isKnown ? vipLevelParam : 0;
-        Prefs.Plain.SetInt(RoomSizeKey, VipTiers[vipLevel].RoomSize);
+        bool isKnown = VipTier.IsKnown(vipLevelParam);
+        vipLevel = VipTier.Of(vipLevelParam).Level;
+        Prefs.Plain.SetInt(RoomSizeKey, Vip.RoomSize);
         if (isKnown)
             Log.Info($"VIP Level: {vipLevel}");
-        if (vipLevel == 2)
+        if (Vip == VipTier.Plus)
             VipPlusGranted?.Invoke();
         SaveData().Forget();
     }
@@ -47,8 +49,6 @@ public sealed partial class PlayerOperations
         isBattlePassPremium = status;
         SaveData().Forget();
     }
-
-    static bool IsVipLevel(int value) => value >= 0 && value < VipTiers.Length;
 
     void CalculateXpTotalBonus() => totalXpBonus = VipFactor ?? totalXpBonus;
 

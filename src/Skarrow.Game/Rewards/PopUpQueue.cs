@@ -38,7 +38,7 @@ public sealed class PopUpQueue : Component
     static bool IsPromotable(PopupData popup) => IsUntaken(popup) && !OwnsVipProduct && popup.PopupKey switch
     {
         // Any VIP, bought or come with an offer, has no use for the plans.
-        SubscriptionsKey => PlayerOperations.Instance.vipLevel <= 0,
+        SubscriptionsKey => PlayerOperations.Instance.Vip == VipTier.None,
         CalendarKey => DailyRewardsManager.Instance?.availableDays.Count > 0,
         _ => true,
     };

@@ -12,7 +12,6 @@ public sealed partial class MotoStatus
     public const string AdSkipLimitKey = "AdSkipLimit";
 
     const int DefaultAdSkipLimit = 2;
-    const int VipPlusLevel = 2;
     const float CountdownSeconds = 5;
 
     Routine? countdown;
@@ -30,7 +29,7 @@ public sealed partial class MotoStatus
             SetDislodged(false);
             return;
         }
-        if (!Ads.IsInterstitialAllowed || PlayerOperations.Instance.vipLevel == VipPlusLevel)
+        if (!Ads.IsInterstitialAllowed || PlayerOperations.Instance.Vip.IsAdFree)
         {
             Log.Info("Interstitial is not available");
             SetDislodged(false);

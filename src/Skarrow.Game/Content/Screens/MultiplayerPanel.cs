@@ -1,5 +1,6 @@
 using Skarrow.Engine.Ui;
 using Skarrow.Game.Content.Screens.MainMenu;
+using Skarrow.Game.Profile;
 using Skarrow.Game.Riding.Sessions;
 using Skarrow.Protocol.Sessions;
 using static Skarrow.Game.Content.Screens.Kit;
@@ -92,7 +93,7 @@ public static class MultiplayerPanel
             Setting("Map", Chooser().Named("Map").As(out var maps)
                 .Set(it => it.Options = [new(SharedMaps.Stunt, Icons.Stadium), new(SharedMaps.City, Icons.City)])),
             Setting("Riders", Chooser().Named("RoomSize").As(out var sizes)),
-            Caption("VIP opens rooms for 8 riders, VIP Plus for 10."),
+            Caption($"VIP opens rooms for {VipTier.Vip.RoomSize} riders, VIP Plus for {VipTier.Plus.RoomSize}."),
             SecondaryButton("Create room", () => bootstrap.StartSharedClient(null), Icons.Plus))
         .Spaced(8)
         .With(new GetMultiplayerMap { mapDropdown = maps }, new PlayerCountSelector { playerCountDropdown = sizes });

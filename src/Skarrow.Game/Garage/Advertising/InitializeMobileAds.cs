@@ -11,7 +11,7 @@ public sealed class InitializeMobileAds : Component
 
     public static void ShowBanner()
     {
-        if (PlayerOperations.Instance.vipLevel != 2)
+        if (!PlayerOperations.Instance.Vip.IsAdFree)
             Ads.Service.ShowBanner();
     }
 

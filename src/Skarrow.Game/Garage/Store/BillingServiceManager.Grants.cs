@@ -89,7 +89,7 @@ public sealed partial class BillingServiceManager
                 Player.AddMoney(amount, withoutMissionIncrease: true, withoutBonus: true);
                 break;
             case ProductIds.Vip:
-                Player.AddVip(Math.Max(1, Player.vipLevel));
+                Player.AddVip(Math.Max(VipTier.VipLevel, Player.vipLevel));
                 break;
             case ProductIds.VipPlus:
                 GrantVipPlus();

@@ -58,8 +58,9 @@ public sealed partial class BillingServiceManager : Component, IGarageStore
     /// <summary>Bought, by itself or as a part of something else.</summary>
     static bool IsOwned(string productId) => Billing.IsPurchased(productId) || productId switch
     {
-        ProductIds.Vip => Player.vipLevel >= 1 || Billing.IsPurchased(ProductIds.VipPlus),
-        ProductIds.VipPlus or ProductIds.RemoveAds => Player.vipLevel == 2,
+        ProductIds.Vip => Player.Vip != VipTier.None || Billing.IsPurchased(ProductIds.VipPlus),
+        ProductIds.VipPlus => Player.Vip == VipTier.Plus,
+        ProductIds.RemoveAds => Player.Vip.IsAdFree,
         ProductIds.Pass => Player.isBattlePassPremium,
         _ => Player.purchasedVehicleIDs.Contains(productId),
     };

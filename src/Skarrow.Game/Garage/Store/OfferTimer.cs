@@ -21,7 +21,7 @@ public sealed class OfferTimer : Component
     int shownSeconds;
 
     static bool IsContentOwned => Prefs.Secure.GetBool(BillingServiceManager.BundleOwnedKey)
-        || PlayerOperations.Instance.vipLevel == 2
+        || PlayerOperations.Instance.Vip == VipTier.Plus
         || PlayerOperations.Instance.purchasedVehicleIDs.Contains(VehicleIds.Kasawakie2H);
 
     static DateTime Now => Time.UtcNow;

@@ -6,6 +6,7 @@ namespace Skarrow.Game.Garage.Store;
 /// <summary>The VIP badge beside the player's name. It follows the record.</summary>
 public sealed class SubsciptionTypeIconController : Component
 {
+    // One a tier, in the order of the levels.
     static readonly Color[] Glows =
         [Color.Clear, Color.Bytes(253, 176, 28).WithAlpha(54 / 255f), Color.Bytes(174, 215, 255).WithAlpha(54 / 255f)];
 
@@ -17,10 +18,10 @@ public sealed class SubsciptionTypeIconController : Component
     protected override void OnFrame()
     {
         int level = PlayerOperations.Instance.vipLevel;
-        if (level == shownLevel || level is < 0 or > 2)
+        if (level == shownLevel || !VipTier.IsKnown(level))
             return;
         shownLevel = level;
         glow.Color = Glows[level];
-        icon.Sprite = level switch { 0 => defaultIcon, 1 => vipIcon, _ => vipPlusIcon };
+        icon.Sprite = new[] { defaultIcon, vipIcon, vipPlusIcon }[level];
     }
 }

@@ -34,12 +34,7 @@ public sealed partial class MissionManager
     public void MissionCompleted()
     {
         float reward = CalculateReward();
-        var (factor, suffix) = PlayerOperations.Instance.vipLevel switch
-        {
-            1 => (1.15f, "(VIP)"),
-            2 => (1.25f, "(VIP Plus)"),
-            _ => (1f, ""),
-        };
+        var (factor, suffix) = (PlayerOperations.Instance.Vip.Factor, PlayerOperations.Instance.Vip.Suffix);
         OpenPopup(
             Figures.Whole(reward * factor) + suffix,
             Figures.Whole(ShownExperience * factor) + suffix,

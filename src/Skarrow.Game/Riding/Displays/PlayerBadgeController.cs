@@ -27,8 +27,8 @@ public sealed partial class PlayerBadgeController : SessionComponent
     {
         { isContentCreator: true } => BadgeType.ContentCreator,
         { isPlayerAdmin: true } => BadgeType.Admin,
-        { vipLevel: 1 } => BadgeType.VIP,
-        { vipLevel: 2 } => BadgeType.VIPPlus,
+        { vipLevel: VipTier.VipLevel } => BadgeType.VIP,
+        { vipLevel: VipTier.PlusLevel } => BadgeType.VIPPlus,
         _ => BadgeType.Player,
     };
 

@@ -16,12 +16,7 @@ public sealed class PlayerCountSelector : Component
 
     void SetPlayerCount()
     {
-        sizes = PlayerOperations.Instance.vipLevel switch
-        {
-            2 => [4, 8, 10],
-            1 => [4, 8],
-            _ => [4],
-        };
+        sizes = [.. PlayerOperations.Instance.Vip.RoomSizes];
         playerCountDropdown.Options = [.. sizes.Select(size => new DropdownOption($"{size}"))];
         playerCountDropdown.SetSilently(sizes.Length - 1);
         // Stored too, or the room would open at an earlier choice while the list shows the largest.

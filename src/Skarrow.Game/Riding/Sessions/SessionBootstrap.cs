@@ -53,7 +53,7 @@ public sealed partial class SessionBootstrap : Component
     /// <summary>The fast-join button: an interstitial comes first, unless the player has VIP.</summary>
     public void MultiplayerFastJoin()
     {
-        if (Ads.IsInterstitialAllowed && PlayerOperations.Instance.vipLevel == 0)
+        if (Ads.IsInterstitialAllowed && !PlayerOperations.Instance.Vip.SkipsMenuAds)
             Ads.Service.ShowInterstitial(OnInterstitialClosed);
         else
             FastJoinMultiplayer();

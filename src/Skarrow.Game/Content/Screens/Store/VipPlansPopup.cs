@@ -1,5 +1,6 @@
 using Skarrow.Engine.Ui;
 using Skarrow.Game.Content.Screens.MainMenu;
+using Skarrow.Game.Profile;
 using Skarrow.Protocol.Web;
 using static Skarrow.Game.Content.Screens.Kit;
 
@@ -12,19 +13,27 @@ sealed class VipPlansPopup
         "VipPopup",
         close => Popup("Ride as a VIP", Icons.Crown, 820, close, Grid(
             2,
-            Plan(
-                ProductIds.Vip, "VIP", BuyVip,
-                "15% more money and experience", "25 highway tickets a day", "Rooms for eight riders",
-                "A badge by your name"),
+            Plan(ProductIds.Vip, "VIP", BuyVip, [.. Perks(VipTier.Vip), "A badge by your name"]),
             Plan(
                 ProductIds.VipPlus, "VIP PLUS", BuyVipPlus,
-                "25% more money and experience", "Unlimited highway tickets", "Rooms for ten riders",
-                "A badge by your name", "No banners or ad breaks")).Spaced(16)));
+                [.. Perks(VipTier.Plus), "A badge by your name", "No banners or ad breaks"])).Spaced(16)));
 
     public Button BuyVip { get; } = BuyButton("Buy", StoreScreen.Buys(ProductIds.Vip)).Named("BuyVip");
     public Button BuyVipPlus { get; } = BuyButton("Buy", StoreScreen.Buys(ProductIds.VipPlus)).Named("BuyVipPlus");
 
-    static Panel Plan(string id, string title, Button buy, params string[] perks) => Column(
+    static readonly string[] Spelled =
+        ["no", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine", "ten"];
+
+    static IEnumerable<string> Perks(VipTier tier) =>
+    [
+        $"{MathF.Round((tier.Factor - 1) * 100)}% more money and experience",
+        tier.DailyTickets == MapTickets.Unlimited
+            ? "Unlimited highway tickets"
+            : $"{tier.DailyTickets} highway tickets a day",
+        $"Rooms for {Spelled[tier.RoomSize]} riders",
+    ];
+
+    static Panel Plan(string id, string title, Button buy, IEnumerable<string> perks) => Column(
         [
             ProductArt.Of(id).Tall(120),
             Title(title, 32).Tinted(ProductArt.ColorOf(id)).Centered(),
