@@ -14,6 +14,9 @@ public sealed partial class UiSystem
 
     const int RememberedScopes = 16;
 
+    /// <summary>A held arrow or Tab repeats after the delay, once per interval.</summary>
+    const float RepeatDelay = 0.4f, RepeatInterval = 0.08f;
+
     /// <summary>A candidate off the line of an arrow counts this many times as far as one straight ahead.</summary>
     const float AcrossWeight = 2, TieBreak = 0.25f;
 
@@ -26,6 +29,8 @@ public sealed partial class UiSystem
     Widget? scope;
     Rect focusedRect;
     Button? lastClicked;
+    Key? repeating;
+    float untilRepeat;
     double lastClickedAt, settledAt;
 
     /// <summary>The control that Return and Space press, and the arrows move from.</summary>
@@ -111,7 +116,7 @@ public sealed partial class UiSystem
     {
         if (focusable.Count == 0)
             return null;
-        if (input.WasPressed(Key.Tab))
+        if (Fires(input, Key.Tab))
         {
             bool back = input.IsHeld(Key.LeftShift) || input.IsHeld(Key.RightShift);
             MoveFocus(Step(back ? -1 : 1));
@@ -119,7 +124,7 @@ public sealed partial class UiSystem
         }
         foreach (var (key, way) in Arrows)
         {
-            if (!input.WasPressed(key))
+            if (!Fires(input, key))
                 continue;
             if (!typing && FocusedControl is Slider slider && way.Y == 0)
                 slider.Nudge((int)way.X);
@@ -141,6 +146,20 @@ public sealed partial class UiSystem
             return key;
         }
         return null;
+    }
+
+    /// <summary>Pressed in this frame, or held long enough for another repeat.</summary>
+    bool Fires(InputState input, Key key)
+    {
+        if (input.WasPressed(key))
+        {
+            (repeating, untilRepeat) = (key, RepeatDelay);
+            return true;
+        }
+        if (key != repeating || !input.IsHeld(key) || (untilRepeat -= app.Clock.RealDelta) > 0)
+            return false;
+        untilRepeat = RepeatInterval;
+        return true;
     }
 
     /// <summary>The focused button takes Return and Space, before any button that has them as shortcuts.</summary>

@@ -160,6 +160,18 @@ public sealed class KeysJourney : IJourney
         return true;
     }
 
+    /// <summary>Rams the traffic until the run ends, and leaves by the end's own buttons.</summary>
+    static void GetBusted(Player player, Node bike)
+    {
+        player.EachFrame = new Fugitive(player, bike).Ram();
+        player.WaitForText("Busted!", seconds: 60);
+        player.LetGo();
+        player.WaitFor("the run's end to open on Restart", () => player.HasRingOn("Restart"));
+        player.RingPicture("busted");
+        player.MoveRingTo("Main menu", key: Key.Left);
+        player.Tap(Key.Return);
+    }
+
     static void RideIn(Player player, string map)
     {
         player.WaitFor("the home screen", () => player.HasRingOn("Play") || player.CanClick("Play"));
@@ -172,7 +184,10 @@ public sealed class KeysJourney : IJourney
         player.Hold(Key.W, 3);
         player.Expect($"the bike to move in the {map}", Vector3.Distance(bike.Position, start) > 5);
         player.Picture($"ride-{map.ToLowerInvariant()}");
-        player.Tap(Key.Escape);
+        if (map == "Highway")
+            GetBusted(player, bike);
+        else
+            player.Tap(Key.Escape);
         if (player.App.Ui.Screens.Any(screen => screen.Name == "Ad"))
         {
             player.Wait(5.1f);

@@ -80,6 +80,12 @@ public sealed class FocusTests : IDisposable
         test.Tap(Key.Right);
         test.Tap(Key.Left);
         Assert.Equal(5, slider.Value);
+        test.App.Input.Press(Key.Right);
+        test.Run(1);
+        test.App.Input.Release(Key.Right);
+        test.Frame();
+        // One step at once, and a repeat every 0.08 s after the first 0.4 s.
+        Assert.InRange(slider.Value, 45, 55);
 
         test.Tap(Key.Down);
         test.App.Input.Type("ab");
