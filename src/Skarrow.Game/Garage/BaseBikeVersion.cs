@@ -1,5 +1,6 @@
 using Skarrow.Game.Catalogue;
 using Skarrow.Game.Platform;
+using Skarrow.Game.Profile;
 
 namespace Skarrow.Game.Garage;
 
@@ -14,8 +15,12 @@ public sealed record BaseBikeVersion(string ID, float Price)
     public static IReadOnlyList<BaseBikeVersion> All { get; } =
         [new(VehicleIds.BaseBike, 0), new(First, 20000), new(Second, 25000), new(Third, 30000)];
 
-    /// <summary>The version last selected on this device.</summary>
-    public static string StoredID => Find(Prefs.Secure.GetString(StoredKey))?.ID ?? VehicleIds.BaseBike;
+    /// <summary>
+    /// The version last selected on this device, if the player's record owns it. The device only remembers the choice:
+    /// what is owned comes from the record.
+    /// </summary>
+    public static string StoredID => Find(Prefs.Secure.GetString(StoredKey))?.ID is { } id
+        && PlayerOperations.Instance.purchasedVehicleIDs.Contains(id) ? id : VehicleIds.BaseBike;
 
     public static BaseBikeVersion? Find(string versionID) => All.FirstOrDefault(version => version.ID == versionID);
 }

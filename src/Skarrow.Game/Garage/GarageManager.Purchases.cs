@@ -108,6 +108,12 @@ public sealed partial class GarageManager
 
     bool TryPayCoins(string itemID, int price)
     {
+        // A price too small for one coin would give the vehicle away; only the catalogue makes one free.
+        if (price <= 0 && GetVehiclePrice(itemID) > 0)
+        {
+            Log.Warning($"[GarageManager] {itemID} has no price in coins, so it is not sold for coins.");
+            return false;
+        }
         if (!player.HasEnoughSpecialCoin(price))
             return Refuse();
         player.AddSpecialCoin(-price);

@@ -72,8 +72,7 @@ public sealed partial class GarageManager
             row.Show(HasVersion(row.version.ID), row.version.ID == currentVersionID);
     }
 
-    bool HasVersion(string versionID) =>
-        versionID == VehicleIds.BaseBike || versionID == BaseBikeVersion.StoredID || Owns(versionID);
+    bool HasVersion(string versionID) => versionID == VehicleIds.BaseBike || Owns(versionID);
 
     void HandleVehicleChanged(string vehicleID) => versionsSectionPanel.Active = vehicleID == VehicleIds.BaseBike;
 }

@@ -63,8 +63,11 @@ public sealed partial class RemoteConfigChecker : Component
 
     void Apply(RemoteConfig config)
     {
-        if (config.Text("motor_prices") is { } prices)
-            allVehicles.ApplyRemotePrices(prices);
+        Read("motor_prices", () =>
+        {
+            if (config.Text("motor_prices") is { } prices)
+                allVehicles.ApplyRemotePrices(prices);
+        });
         if (Number(config, "ad_skip_limit", least: int.MinValue) is { } skipLimit)
             Prefs.Secure.SetInt("AdSkipLimit", (int)skipLimit);
         if (config.Flag(PartnerKey) is { } isPartnerActive)
@@ -78,11 +81,30 @@ public sealed partial class RemoteConfigChecker : Component
             PlayerOperations.Instance.RemoteConfigBonusRate = (float)bonus;
         if (Number(config, "stadium_ad_interval", least: 1) is { } interval)
             Prefs.Secure.SetInt(InGameAds.IntervalKey, (int)interval);
-        if (config.Record<ZureZareConfig>("zurezare_config") is { } pass)
-            ApplyPass(pass, config.FetchTime);
-        if (config.Record<InfiniteMultiplierConfig>("infinite_multiplier") is { } multipliers)
-            StoreMultipliers(multipliers);
+        Read("zurezare_config", () =>
+        {
+            if (config.Record<ZureZareConfig>("zurezare_config") is { } pass)
+                ApplyPass(pass, config.FetchTime);
+        });
+        Read("infinite_multiplier", () =>
+        {
+            if (config.Record<InfiniteMultiplierConfig>("infinite_multiplier") is { } multipliers)
+                StoreMultipliers(multipliers);
+        });
         versionController.CheckVersion();
+    }
+
+    // One value that cannot be read leaves the game's own, and every other value is still read.
+    static void Read(string key, Action apply)
+    {
+        try
+        {
+            apply();
+        }
+        catch (Exception error) when (error is JsonException or FormatException)
+        {
+            Log.Error($"The remote value \"{key}\" could not be read and was ignored: {error.Message}");
+        }
     }
 
     void ApplyPass(ZureZareConfig pass, DateTime fetchTime)

@@ -53,10 +53,11 @@ public sealed partial class BillingServiceManager
         }
         if (!Player.grantedPurchases.Contains(purchase.Id))
         {
-            Player.grantedPurchases.Add(purchase.Id);
             Log.Info($"Product ID: {product.Id} Platform ID: {purchase.ProductId}");
             float moneyBefore = Player.money;
             RewardPurchase(product.Id, isRestore: false);
+            // The mark comes after the grant, so that a grant that fails is never stored as given.
+            Player.grantedPurchases.Add(purchase.Id);
             Player.NoteGrant(purchase.Id, Player.money - moneyBefore);
             Report(product, purchase);
             Log.Info($"Buy product with id:{product.Id} finished successfully.");

@@ -58,8 +58,9 @@ public sealed class CouponManager : Component
 
     void ApplyValidCoupon(string validCouponCode, float couponValue)
     {
-        Player.usedCouponCodes.Add(validCouponCode);
+        // The mark comes after the money, so that a grant that fails is never stored as taken.
         Player.AddMoney(couponValue, withoutMissionIncrease: true, withoutBonus: false);
+        Player.usedCouponCodes.Add(validCouponCode);
         Log.Info("Coupon code applied successfully!");
         infoText.Text = $"You won {Figures.Format(couponValue)} money! Coupon code: {validCouponCode}";
         NamedAnalytics.Event("coupon_applied", ("coupon_code", validCouponCode));

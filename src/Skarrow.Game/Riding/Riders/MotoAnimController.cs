@@ -104,11 +104,12 @@ public sealed class MotoAnimController : SessionComponent
         Run(AdjustRigWeight(motoStatus.onBike ? 0 : 1));
     }
 
+    // The same as the restart button: every so many revives bring an interstitial.
     void OfferRemount()
     {
         if (!App.Input.WasPressed(Key.R))
             return;
-        motoStatus.SetDislodged(false);
+        motoStatus.ShowAdAndRestart();
         Log.Info("Rebiked");
     }
 

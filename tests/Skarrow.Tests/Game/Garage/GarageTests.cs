@@ -67,6 +67,19 @@ public sealed class GarageTests : IDisposable
     }
 
     [Fact]
+    public void A_price_too_small_for_one_coin_sells_nothing_for_coins()
+    {
+        var player = Open(DirtBike);
+        VehicleCatalogue.Shared.ApplyRemotePrices("""{"motorPrices":[{"motorID":"hondo_crx","price":500}]}""");
+        Record.specialCoin = 0;
+
+        player.Click("BuyWithCoins");
+
+        Assert.Equal([VehicleIds.BaseBike], Record.purchasedVehicleIDs);
+        Assert.Equal(0, Record.specialCoin);
+    }
+
+    [Fact]
     public void A_price_refresh_shows_the_previewed_vehicles_prices()
     {
         Open(DirtBike);

@@ -1,3 +1,4 @@
+using Skarrow.Engine.Input;
 using Skarrow.Engine.Physics;
 using Skarrow.Game.Content.Vehicles;
 using Skarrow.Game.Platform;
@@ -90,20 +91,25 @@ public sealed class FallTests
     }
 
     [Theory]
-    [InlineData(0, 0, true, 1, false)]
-    [InlineData(2, 0, true, 0, true)]
-    [InlineData(7, 0, true, 0, true)]
-    [InlineData(2, 2, true, 2, false)]
-    [InlineData(2, 0, false, 2, false)]
-    public void A_revive_waits_for_an_interstitial_once_enough_have_gone_without(
-        int skipped, int vipLevel, bool adIsReady, int skippedAfter, bool showsAd)
+    [InlineData(0, 0, true, 1, false, false)]
+    [InlineData(2, 0, true, 0, true, false)]
+    [InlineData(7, 0, true, 0, true, false)]
+    [InlineData(2, 2, true, 2, false, false)]
+    [InlineData(2, 0, false, 2, false, false)]
+    [InlineData(0, 0, true, 1, false, true)]
+    [InlineData(2, 0, true, 0, true, true)]
+    public void A_revive_by_button_or_key_waits_for_an_interstitial_once_enough_have_gone_without(
+        int skipped, int vipLevel, bool adIsReady, int skippedAfter, bool showsAd, bool byKey)
     {
         using var ride = new TestRide();
         Prefs.Secure.SetInt(MotoStatus.SkippedAdCountKey, skipped);
         PlayerOperations.Instance.vipLevel = vipLevel;
         ride.Ads.IsInterstitialAvailable = adIsReady;
         Fall(ride);
-        ride.Click(RideTags.RestartButtonName);
+        if (byKey)
+            ride.Tap(Key.R);
+        else
+            ride.Click(RideTags.RestartButtonName);
         ride.Run(6);
         Assert.Equal(showsAd, ride.Status.dislodged);
         if (showsAd)

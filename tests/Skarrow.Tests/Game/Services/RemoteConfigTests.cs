@@ -52,6 +52,17 @@ public sealed class RemoteConfigTests : OnlineGame
     }
 
     [Fact]
+    public void A_mistyped_expiry_leaves_the_pass_alone_and_every_value_after_it_is_read()
+    {
+        Publish("7.9");
+        Server.SetRemoteValue("zurezare_config", """{ "expireDate": "the end of May", "isEnabled": true }""");
+        Start();
+
+        Assert.Equal((2, 7, 7.9f, 7.9f, 7.9f), Applied);
+        Assert.Contains(Errors, error => error.Contains("\"zurezare_config\" could not be read"));
+    }
+
+    [Fact]
     public void A_refused_permission_stops_nothing_and_a_push_is_logged_once_however_many_menus_there_were()
     {
         Start();
