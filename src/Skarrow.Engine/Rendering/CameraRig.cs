@@ -11,6 +11,8 @@ public sealed class CameraRig
     /// <summary>Between cameras farther apart than this the view cuts.</summary>
     const float LongestBlend = 12;
 
+    const float BlendClearance = 0.2f;
+
     VirtualCamera? live;
     Shot shown;
     Shot? blendFrom;
@@ -41,10 +43,17 @@ public sealed class CameraRig
             BeginBlend(shot, cut: previous is null);
         blended = Scalar.Clamp01(blended + Time.RealDelta / BlendSeconds);
         shown = blendFrom is { } start && blended < 1
-            ? (start with { Position = shot.Position + start.Position }).Approach(shot, Easing.InOutQuad(blended))
+            ? Between(start with { Position = shot.Position + start.Position }, shot, Easing.InOutQuad(blended))
             : shot;
         (camera.Node.Position, camera.Node.Rotation) = (shown.Position, shown.Rotation);
         camera.Lens = (shown.FieldOfView, shown.Widening, live.HasFixedLens);
+    }
+
+    /// <summary>A blend may cut across a wall that neither view stands in; it goes round by the new one.</summary>
+    static Shot Between(Shot from, Shot to, float share)
+    {
+        var shot = from.Approach(to, share);
+        return shot with { Position = Clearing.PulledIn(shot.Position, to.Position, BlendClearance) };
     }
 
     // The old view is kept as an offset from the new one, so that a blend keeps pace with a moving subject.

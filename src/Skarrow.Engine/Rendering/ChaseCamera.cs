@@ -39,6 +39,11 @@ public sealed class ChaseCamera : VirtualCamera
     const float WallAhead = 12;
 
     const float FacingWallClimb = 1;
+
+    /// <summary>Half the spread of the view, for telling how open it is.</summary>
+    const float ViewSpread = 25;
+
+    const float FullyOpen = 2.99f;
     const float SteepestPitch = 80;
     const float DegreesPerLookUnit = 3;
     const float RecentreAfter = 1.2f;
@@ -58,7 +63,7 @@ public sealed class ChaseCamera : VirtualCamera
     const float SwingRate = 3;
 
     /// <summary>How far to each side a wall is felt, and how far round the boom turns away from one at most.</summary>
-    const float SideReach = 2.5f;
+    const float SideReach = 4;
 
     const float GreatestDodge = 40;
     const float DodgeRate = 2;
@@ -66,7 +71,7 @@ public sealed class ChaseCamera : VirtualCamera
     /// <summary>A pivot inside something is lifted in steps of this until it is clear.</summary>
     const float LiftStep = 0.5f;
 
-    const int MostLifts = 8;
+    const int MostLifts = 16;
 
     Node? subject;
     Body? body;
@@ -99,8 +104,10 @@ public sealed class ChaseCamera : VirtualCamera
         // With a wall close behind, drawing in would end inside the subject: the camera looks down over it instead.
         float room = Query.Sweep(center, center - Boom(0).Forward * length, Clearance, Query.Ground);
         // A wall close ahead would fill the picture: looking down over the subject shows the ground before it.
-        var view = Rotations.Euler(0, heading + orbit.X, 0).Forward;
-        float open = Query.Sweep(center, center + view * WallAhead, Clearance, Layers.Scenery);
+        float open = Openness(center, heading + orbit.X);
+        // A thrown rider who lies against a wall is watched from the side where the view is open.
+        if (HoldsHeading && ViewOpenness(center, heading + orbit.X) < FullyOpen)
+            heading += Scalar.SignedAngle(OpenestHeading(center, length) - heading) * Fade(HeadingRate, dt);
         float cramped = MathF.Max(Scalar.Fraction(CrampedShare, 0, room), (1 - open) * FacingWallClimb);
         climb = Scalar.Approach(climb, cramped * SteepestClimb, Fade(HeadingRate, dt));
         dodge = Scalar.Approach(dodge, DodgeFor(center - Boom(climb).Forward * length), Fade(DodgeRate, dt));
@@ -109,11 +116,32 @@ public sealed class ChaseCamera : VirtualCamera
         float clear = Query.Sweep(center, far, Clearance, Query.Ground);
         clearShare = MathF.Min(clear, Scalar.Approach(clearShare, clear, Fade(EaseRate, dt)));
         var aim = boom * Rotations.Euler(-LookUp, 0, 0);
-        return new Shot(Vector3.Lerp(center, far, clearShare), aim, FieldOfView, pace * FastWidening);
+        var camera = Clearing.PulledIn(Vector3.Lerp(center, far, clearShare), center, Clearance);
+        return new Shot(camera, aim, FieldOfView, pace * FastWidening);
     }
 
     Quaternion Boom(float extraPitch, float extraYaw = 0) =>
         Rotations.Euler(MathF.Min(BoomPitch + orbit.Y + extraPitch, SteepestPitch), heading + orbit.X + extraYaw, 0);
+
+    /// <summary>How far the view can see ahead of the pivot before a wall, as a share of the reach.</summary>
+    static float Openness(Vector3 center, float course)
+    {
+        var ahead = Rotations.Euler(0, course, 0).Forward;
+        return Query.Sweep(center, center + ahead * WallAhead, Clearance, Layers.Scenery);
+    }
+
+    /// <summary>The openness across the view: to its left, ahead and to its right.</summary>
+    static float ViewOpenness(Vector3 center, float course) => Openness(center, course - ViewSpread)
+        + Openness(center, course) + Openness(center, course + ViewSpread);
+
+    /// <summary>
+    /// Of eight ways round the subject, fixed in the world so that the choice holds still, the one with the widest
+    /// open view and the most room behind.
+    /// </summary>
+    static float OpenestHeading(Vector3 center, float length) => Enumerable.Range(0, 8)
+        .Select(turn => turn * 45f)
+        .MaxBy(course => ViewOpenness(center, course)
+            + Query.Sweep(center, center - Rotations.Euler(0, course, 0).Forward * length, Clearance, Query.Ground));
 
     /// <summary>
     /// Looking along a wall close beside it, half the picture is that wall: the boom turns away from the nearer side,

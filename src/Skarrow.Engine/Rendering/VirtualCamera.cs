@@ -6,6 +6,8 @@ namespace Skarrow.Engine.Rendering;
 /// </summary>
 public class VirtualCamera : Component
 {
+    const float SeatClearance = 0.2f;
+
     public Node? Follow { get; set; }
 
     /// <summary>Without it the camera faces the way of what it sits on.</summary>
@@ -19,6 +21,11 @@ public class VirtualCamera : Component
     /// <summary>The share of its seat's roll that the camera takes back, as a rider's neck does.</summary>
     public float Levelling { get; init; }
 
+    /// <summary>
+    /// A seat that pokes into a collider, as a rider's head does when the bike hits a wall, draws back towards this.
+    /// </summary>
+    public Node? Shelter { get; set; }
+
     protected internal override void OnEnable() => CameraRig.Current.Cameras.Add(this);
 
     protected internal override void OnDisable() => CameraRig.Current.Cameras.Remove(this);
@@ -30,6 +37,9 @@ public class VirtualCamera : Component
         if (LookAt.Alive() is { } subject && subject != seat)
             return new Shot(seat.Position, Rotations.Facing(subject.Position - seat.Position), FieldOfView);
         float roll = float.RadiansToDegrees(MathF.Asin(Math.Clamp(seat.Right.Y, -1, 1)));
-        return new Shot(seat.Position, seat.Rotation * Rotations.Euler(0, 0, -roll * Levelling), FieldOfView);
+        var place = Shelter.Alive() is { } shelter
+            ? Clearing.PulledIn(seat.Position, shelter.Position, SeatClearance)
+            : seat.Position;
+        return new Shot(place, seat.Rotation * Rotations.Euler(0, 0, -roll * Levelling), FieldOfView);
     }
 }

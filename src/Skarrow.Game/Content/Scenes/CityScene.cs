@@ -15,17 +15,12 @@ static class CityScene
     public static void Build(Node root)
     {
         root.With(Atmospheres.LateAfternoon())
-            .Holding(CityModel.Build(), Traffic(), LaneGuide())
+            .Holding(CityModel.Build(), Traffic(), RoadGuides.City())
             .Holding(CityPlan.SpawnPoints.Select(spot => spot.Marker(RideTags.SpawnPoint)))
             .Holding(CityPlan.MissionTargets.Select(spot => spot.Marker(MissionTags.Target)));
         var screen = RideKit.AddTo(root, GameScenes.City).Screen.Root;
         root.Holding(PropField.Build(CityPlan.PropSpots, screen), DeliveryScreen.On(screen));
     }
-
-    static Node LaneGuide() => new Node("Road guide").With(new RoadGuide
-    {
-        placesNear = (point, _) => LanePlaces.Near(CityPlan.Graph, point).Select(spot => (spot.Position, spot.Yaw)),
-    });
 
     static Node Traffic()
     {

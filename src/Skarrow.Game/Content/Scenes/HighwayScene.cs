@@ -34,12 +34,7 @@ static class HighwayScene
     {
         // The road is laid around the camera, which still stands where the last scene left it.
         Camera.Main.Node.Position = Start.Position;
-        root.With(Atmospheres.CoastalSunset()).Holding(
-            Start.Marker(RideTags.SpawnPoint),
-            new Node("Road guide").With(new RoadGuide
-            {
-                placesNear = (point, _) => LanePlacesNear(point).Select(spot => (spot.Position, spot.Yaw)),
-            }));
+        root.With(Atmospheres.CoastalSunset()).Holding(Start.Marker(RideTags.SpawnPoint), RoadGuides.Highway());
         AddRoad(root);
         AddTraffic(root);
         AddPolice(root, RideKit.AddTo(root, GameScenes.Highway).Screen);

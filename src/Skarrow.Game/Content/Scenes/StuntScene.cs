@@ -12,11 +12,7 @@ static class StuntScene
         root.With(Atmospheres.FloodlitDusk())
             .Holding(StadiumModel.Build())
             .Holding(StadiumLayout.SpawnPoints.Select(spot => spot.Marker(RideTags.SpawnPoint)))
-            .Holding(new Node("Road guide").With(new RoadGuide
-            {
-                placesNear = (point, heading) =>
-                    StadiumLayout.LapPlacesNear(point, heading).Select(spot => (spot.Position, spot.Yaw)),
-            }));
+            .Holding(RoadGuides.Stadium());
         var ride = RideKit.AddTo(root, GameScenes.Stunt);
         root.With(new InGameAds { vip2Popup = ride.Screen.VipPopup });
         TutorialSet.AddTo(root, ride);

@@ -31,7 +31,7 @@ public sealed class MotorCameraController : SessionComponent
         if (fpsCam is null || tpsCam is null)
             return;
         fpsMode = firstPerson;
-        (fpsCam.Follow, fpsCam.FieldOfView) = (cameraMountPoint, FirstPersonFieldOfView);
+        (fpsCam.Follow, fpsCam.Shelter, fpsCam.FieldOfView) = (cameraMountPoint, Node, FirstPersonFieldOfView);
         tpsCam.FieldOfView = ThirdPersonFieldOfView;
         if (fpsMode)
             Node.Get<FPSBikerSettings>()?.CloseHeadAndBody();
