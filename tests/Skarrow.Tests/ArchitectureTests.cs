@@ -7,7 +7,7 @@ using Skarrow.Server;
 
 namespace Skarrow.Tests;
 
-/// <summary>The two rules of the house that the compiler cannot hold by itself.</summary>
+/// <summary>The rules of the house that the compiler cannot hold by itself.</summary>
 public sealed class ArchitectureTests
 {
     const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
@@ -49,6 +49,21 @@ public sealed class ArchitectureTests
             node => node[0], node => node[1].Split(',', StringSplitOptions.RemoveEmptyEntries).ToHashSet());
 
         Assert.Equal(cycle, string.Join(" | ", Cycles(imports)));
+    }
+
+    [Fact]
+    public void Run_long_services_are_made_in_the_composition_root_alone()
+    {
+        string game = Path.Combine(Repository(), "src", "Skarrow.Game");
+        string[] root = ["Content/RunServices.cs", "Content/OnlineServices.cs"];
+        // Meshes and sounds made in code are caches, built on first use.
+        string[] caches = ["Content/Models/", "Content/Sounds/"];
+        var makers = Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(game, file).Replace(Path.DirectorySeparatorChar, '/'))
+            .Where(file => !file.StartsWith("obj/") && !root.Contains(file) && !caches.Any(file.StartsWith))
+            .Where(file => Regex.IsMatch(File.ReadAllText(Path.Combine(game, file)), @"Slots\.(Set|GetOrCreate)\b"));
+
+        Assert.Empty(makers);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ static class DesktopShell
 {
     public static void Serve(App app)
     {
-        var shell = app.Slots.GetOrCreate<Shell>();
+        var shell = app.Slots.Get<Shell>();
         shell.LinkOpened += link => WarnUnless(SDL_OpenURL(link.AbsoluteUri), $"{link} could not be opened");
         shell.Copied += text => WarnUnless(SDL_SetClipboardText(text), "The clipboard could not be written");
     }

@@ -13,12 +13,11 @@ using Skarrow.Game.Services;
 
 namespace Skarrow.Game.Content;
 
-/// <summary>What lasts the whole run: the data folder's files, the client, the record and the watchdog.</summary>
+/// <summary>The run-long services that reach outside: the data folder's files, the client, the record and the watchdog.</summary>
 static class OnlineServices
 {
-    public static void Install(App app, GameOptions options)
+    public static PlayerOperations Install(App app, GameOptions options)
     {
-        OpenDataFolder(app, options.DataFolder);
         string deviceKeyFile = Path.Combine(options.DataFolder, "device.key");
         var server = new ServerClient(options.Server, () => KeyFile.ReadOrCreateKept(deviceKeyFile));
         app.Slots.Set(new Network(options.Transport?.Invoke()));
@@ -44,9 +43,10 @@ static class OnlineServices
         };
         app.Scenes.Keep(new Node(nameof(PlayerOperations)).With(record));
         app.Scenes.Keep(new Node(nameof(NetworkChecker)).With(watchdog, new ErrorReportingProbe()));
+        return record;
     }
 
-    static void OpenDataFolder(App app, string folder)
+    public static void OpenDataFolder(App app, string folder)
     {
         app.Slots.Set(new ReportFiles(Path.Combine(folder, "logs")));
         app.Slots.Set(new RecentLog());

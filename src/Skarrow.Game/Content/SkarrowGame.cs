@@ -3,9 +3,6 @@ using Skarrow.Game.Content.Scenes;
 using Skarrow.Game.Content.Screens;
 using Skarrow.Game.Content.Sounds;
 using Skarrow.Game.Platform;
-using Skarrow.Game.Platform.Advertising;
-using Skarrow.Game.Platform.Sheets;
-using Skarrow.Game.Profile;
 
 namespace Skarrow.Game.Content;
 
@@ -25,10 +22,7 @@ public static class SkarrowGame
     {
         var app = new App(options.Engine with { Scenes = Scenes });
         using var scope = app.Enter();
-        OnlineServices.Install(app, options);
-        Dialogs.Instance.Look = DialogSheet.Build;
-        app.Slots.Set<IAds>(app.Scenes.Keep(new Node("Ads")).Attach(AdScreens.Service()));
-        PlayerOperations.Instance.VipPlusGranted += () => Ads.Service.RemoveAds();
+        RunServices.Install(app, options);
         app.Ui.Clicked += () => AudioMixer.Instance.Play(SoundBank.Instance.Click);
         (app.Ui.FocusRing, app.Ui.FocusRingGap) = (Theme.FocusRing, Theme.FocusRingGap);
         app.Scenes.Load(GameScenes.Menu);

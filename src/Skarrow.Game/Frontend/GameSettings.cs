@@ -71,9 +71,9 @@ public sealed class GameSettings : Component
         renderDistanceSlider.SetSilently(Prefs.Plain.GetFloat(KEY_RENDER_DIST, DEFAULT_RENDER_DISTANCE));
         fovSlider.SetSilently(Prefs.Plain.GetFloat(KEY_FOV, DEFAULT_FOV));
         volumeSlider.SetSilently(Prefs.Plain.GetFloat(KEY_VOLUME, DEFAULT_VOLUME));
-        if (App.Slots.Find<Applied>() is null)
+        if (!App.Slots.Get<Applied>().IsDone)
         {
-            App.Slots.Set(new Applied());
+            App.Slots.Get<Applied>().IsDone = true;
             SetDefaultQualityByRAM();
             LoadSettings();
         }
@@ -172,6 +172,9 @@ public sealed class GameSettings : Component
         Shell.Copy(playerIDText.Text);
     }
 
-    /// <summary>In the app's slots once the stored settings have been applied.</summary>
-    sealed class Applied;
+    /// <summary>The stored settings are applied once a run, by the first settings panel.</summary>
+    internal sealed class Applied
+    {
+        public bool IsDone;
+    }
 }

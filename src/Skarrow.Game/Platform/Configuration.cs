@@ -20,7 +20,7 @@ public sealed record Configuration
         RespectNullableAnnotations = true,
     };
 
-    public static Configuration Current => App.Current.Slots.GetOrCreate<Configuration>();
+    public static Configuration Current => App.Current.Slots.Get<Configuration>();
 
     public string StorePage { get; init; } = "https://example.com/skarrow/store";
     public string PrivacyPolicy { get; init; } = "https://example.com/skarrow/privacy";

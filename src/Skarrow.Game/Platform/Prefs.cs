@@ -18,7 +18,7 @@ public sealed class Prefs(PreferenceStore plain, PreferenceStore secure)
     /// <summary>The tamper-resistant store: an edited file is noticed and not used.</summary>
     public static PreferenceStore Secure => Current.secure;
 
-    static Prefs Current => App.Current.Slots.GetOrCreate<Prefs>();
+    static Prefs Current => App.Current.Slots.Get<Prefs>();
 
     public static Prefs Open(string dataFolder)
     {

@@ -6,7 +6,7 @@ public sealed class Shell
     public event Action<Uri>? LinkOpened;
     public event Action<string>? Copied;
 
-    public static Shell Current => App.Current.Slots.GetOrCreate<Shell>();
+    public static Shell Current => App.Current.Slots.Get<Shell>();
 
     /// <summary>Opens web pages only: any other scheme could start a program.</summary>
     public static void OpenLink(string address)

@@ -5,7 +5,7 @@ public sealed class DataManager
 {
     readonly Dictionary<string, float> dataCache = [];
 
-    public static DataManager Instance => App.Current.Slots.GetOrCreate<DataManager>();
+    public static DataManager Instance => App.Current.Slots.Get<DataManager>();
 
     public void CacheData(string key, float value) => dataCache[key] = value;
 

@@ -46,10 +46,8 @@ public sealed partial class PlayerOperations : Component
     /// <summary>The name, money, coins, level or experience may have changed.</summary>
     public event Action? FiguresChanged;
 
-    /// <summary>The run's record. An app without one gets a bare record, which is never loaded or saved.</summary>
-    public static PlayerOperations Instance =>
-        App.Current.Slots.Find<PlayerOperations>()
-        ?? App.Current.Scenes.Keep(new Node(nameof(PlayerOperations))).Attach(new PlayerOperations());
+    /// <summary>The run's record.</summary>
+    public static PlayerOperations Instance => App.Current.Slots.Get<PlayerOperations>();
 
     public int Level => level;
 

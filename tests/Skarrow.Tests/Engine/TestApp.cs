@@ -1,6 +1,11 @@
+using Skarrow.Game.Content;
+
 namespace Skarrow.Tests.Engine;
 
-/// <summary>A bare app that is current on the test's thread, fails on any fault and remembers its log.</summary>
+/// <summary>
+/// A bare app that is current on the test's thread, fails on any fault and remembers its log. Unless asked not to,
+/// it holds the game's run-long services, on stores in memory.
+/// </summary>
 public sealed class TestApp : IDisposable
 {
     readonly App.Scope scope;
@@ -10,11 +15,14 @@ public sealed class TestApp : IDisposable
     {
     }
 
-    public TestApp(AppOptions options)
+    /// <param name="withGame">Whether it holds the game's services; without them it is the engine alone.</param>
+    public TestApp(AppOptions options, bool withGame = true)
     {
         App = new App(options);
         App.Log.Written += Logged.Add;
         scope = App.Enter();
+        if (withGame)
+            RunServices.InstallBare(App);
     }
 
     public App App { get; }

@@ -16,16 +16,10 @@ public static class VehicleCatalogue
     }
 
     /// <summary>The running app's catalogue.</summary>
-    public static VehicleListData Shared
-    {
-        get
-        {
-            var catalogue = App.Current.Slots.GetOrCreate<VehicleListData>();
-            if (catalogue.vehicles.Count == 0)
-                catalogue.vehicles.AddRange(Entries());
-            return catalogue;
-        }
-    }
+    public static VehicleListData Shared => App.Current.Slots.Get<VehicleListData>();
+
+    /// <summary>A run's catalogue, with the prices that the build sets.</summary>
+    public static VehicleListData Create() => new() { vehicles = [.. Entries()] };
 
     static VehicleData[] Entries() =>
     [

@@ -8,12 +8,15 @@ public sealed class MotoTaskManager
 {
     const int SeasonXpPerClaim = 25;
 
-    readonly PlayerOperations player = PlayerOperations.Instance;
+    readonly PlayerOperations player;
     Func<MotoTask, Node>? taskVisualPrefab;
     Node? taskVisualParent;
 
-    public MotoTaskManager()
+    /// <summary>Takes over whatever the record has loaded already, so that no save writes defaults over it.</summary>
+    public MotoTaskManager(PlayerOperations player)
     {
+        this.player = player;
+        LoadAllTasks(player.taskData);
         player.CollectTasks = SaveAllTasks;
         player.TasksLoaded += LoadAllTasks;
         player.RidingAmountsFolded += InitializeTaskVisuals;
@@ -28,7 +31,7 @@ public sealed class MotoTaskManager
     /// <summary>The rows have been made anew.</summary>
     public event Action? Rebuilt;
 
-    public static MotoTaskManager Instance => App.Current.Slots.GetOrCreate<MotoTaskManager>();
+    public static MotoTaskManager Instance => App.Current.Slots.Get<MotoTaskManager>();
 
     public IReadOnlyList<MotoTask> Tasks { get; private set; } = TaskCatalogue.Create();
 

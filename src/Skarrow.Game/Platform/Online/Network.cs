@@ -25,7 +25,7 @@ public sealed class Network(HttpMessageHandler? handler) : IDisposable
     {
     }
 
-    public static Network Current => App.Current.Slots.GetOrCreate<Network>();
+    public static Network Current => App.Current.Slots.Get<Network>();
 
     /// <summary>Any answer counts, an error status too.</summary>
     public Task<bool> IsReachableAsync(Task<Uri> server, string address) => App.Current.MainThread.Outside(async () =>

@@ -18,7 +18,7 @@ public sealed class Billing
     /// <summary>Only ever raised for a purchase whose receipt the server has verified.</summary>
     public event Action<Purchase>? Purchased;
 
-    public static Billing Instance => App.Current.Slots.GetOrCreate<Billing>();
+    public static Billing Instance => App.Current.Slots.Get<Billing>();
 
     public IReadOnlyList<Product> Products { get; private set; } = [];
 

@@ -5,7 +5,7 @@ public sealed class Reports
 {
     public event Action<Report>? Sent;
 
-    public static Reports Current => App.Current.Slots.GetOrCreate<Reports>();
+    public static Reports Current => App.Current.Slots.Get<Reports>();
 
     internal static void Send(ReportChannel channel, string name, (string, object)[] values) =>
         Current.Sent?.Invoke(new Report(channel, name, values));

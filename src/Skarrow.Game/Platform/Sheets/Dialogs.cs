@@ -6,7 +6,7 @@ public sealed class Dialogs
     readonly Queue<Dialog> waiting = [];
     Node? sheet;
 
-    public static Dialogs Instance => App.Current.Slots.GetOrCreate<Dialogs>();
+    public static Dialogs Instance => App.Current.Slots.Get<Dialogs>();
 
     /// <summary>Builds what the player sees of a dialog, given what its buttons are to call.</summary>
     public Func<Dialog, Action<Choice>, Node>? Look { get; set; }

@@ -9,7 +9,7 @@ public sealed class SharedSessionData
 
     public static IReadOnlyList<RoomInfo> CurrentSessionList
     {
-        get => App.Current.Slots.GetOrCreate<SharedSessionData>().rooms;
-        set => App.Current.Slots.GetOrCreate<SharedSessionData>().rooms = value;
+        get => App.Current.Slots.Get<SharedSessionData>().rooms;
+        set => App.Current.Slots.Get<SharedSessionData>().rooms = value;
     }
 }

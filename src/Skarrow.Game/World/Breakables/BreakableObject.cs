@@ -102,10 +102,10 @@ public sealed class BreakableObject : Component, ITriggerListener
             PlayerOperations.Instance.AddMoney(rewardAmount, withoutMissionIncrease: false, withoutBonus: false);
     }
 
-    sealed class Listeners
+    internal sealed class Listeners
     {
         public Action<int>? Handlers;
 
-        public static Listeners Current => App.Current.Slots.GetOrCreate<Listeners>();
+        public static Listeners Current => App.Current.Slots.Get<Listeners>();
     }
 }

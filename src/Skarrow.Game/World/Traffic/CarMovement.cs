@@ -26,7 +26,7 @@ public sealed class CarMovement : Component
 
     public float currentSpeed { get; private set; }
 
-    protected override void OnEnable() => carUniqueID = App.Slots.GetOrCreate<Ids>().carIDCounter++;
+    protected override void OnEnable() => carUniqueID = App.Slots.Get<Ids>().carIDCounter++;
 
     protected override void OnStart()
     {
@@ -59,7 +59,7 @@ public sealed class CarMovement : Component
         righting = Tween(UprightSeconds, Easing.OutQuad, t => Node.Rotation = from.Approach(Quaternion.Identity, t));
     }
 
-    sealed class Ids
+    internal sealed class Ids
     {
         public int carIDCounter;
     }

@@ -4,7 +4,8 @@ namespace Skarrow.Tests.Engine.Physics;
 
 public sealed class PhysicsTests : IDisposable
 {
-    readonly TestApp app = new();
+    // The engine alone, so that the allocation measure sees only the physics.
+    readonly TestApp app = new(new AppOptions { Seed = 1, RethrowFaults = true }, withGame: false);
 
     public PhysicsTests() => Add(new Vector3(0, -1, 0), new BoxCollider { Size = new Vector3(400, 2, 400) });
 

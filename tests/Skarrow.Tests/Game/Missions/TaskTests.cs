@@ -52,6 +52,21 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void A_task_list_made_after_the_load_takes_over_the_loaded_progress_and_saves_it_back()
+    {
+        using var test = new TestApp();
+        Manager.IncrementTaskProgress(MissionType.FreeSpin, 40);
+        Manager.ClaimReward(Task("G07"));
+        Record.taskData = Record.CollectTasks!();
+
+        var late = new MotoTaskManager(Record);
+
+        var spins = late.Tasks.Single(task => task.taskId == "G07");
+        Assert.Equal((40, 1), (spins.currentProgress, spins.currentlyClaimedRewardCount));
+        Assert.Equal(Record.taskData["G07"], Record.CollectTasks()["G07"]);
+    }
+
+    [Fact]
     public void Riding_shows_at_once_and_a_claim_stays_claimed_through_reopening_and_a_restart()
     {
         using var stage = new Stage();

@@ -1,3 +1,4 @@
+using Skarrow.Game.Content;
 using Skarrow.Game.Platform.Sessions;
 
 namespace Skarrow.Tests.Game.Platform.Sessions;
@@ -11,6 +12,7 @@ public sealed class Device
     {
         this.network = network;
         App = new App(new AppOptions { Scenes = scenes, RethrowFaults = true });
+        Do(() => RunServices.InstallBare(App));
     }
 
     public App App { get; }
