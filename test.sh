@@ -47,5 +47,6 @@ start_postgres
 dotnet build -c Release
 Configuration=Release dotnet format --verify-no-changes --no-restore
 dotnet test -c Release --no-build
+dotnet run -c Release --no-build --project tools/Skarrow.Playtest -- soak devices
 xvfb-run -a -s '-screen 0 1920x1080x24' \
     dotnet run -c Release --no-build --project tools/Skarrow.Playtest -- tour --out out/tour
