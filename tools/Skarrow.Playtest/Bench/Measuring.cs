@@ -25,10 +25,11 @@ static class Measuring
         {
             player.App.Display.Quality = quality;
             player.PlayInRealTime(WarmUpSeconds);
-            var before = ProcessorTime.Now();
+            var (before, watch) = (ProcessorTime.Now(), Stopwatch.StartNew());
             double framesPerSecond = player.PlayInRealTime(MeasuredSeconds);
             var spent = ProcessorTime.Now() - before;
-            double frames = framesPerSecond * MeasuredSeconds;
+            // The last frame ends past the measured seconds, by as much as a frame lasts.
+            double frames = framesPerSecond * watch.Elapsed.TotalSeconds;
             return
             [
                 new($"{name}.fps", framesPerSecond),
