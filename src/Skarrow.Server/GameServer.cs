@@ -6,6 +6,7 @@ using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.RateLimiting;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
+using Skarrow.Protocol.Sessions;
 using Skarrow.Protocol.Web;
 using Skarrow.Server.Relay;
 using Skarrow.Server.Storage;
@@ -41,6 +42,9 @@ public sealed class GameServer : IDisposable
 
     /// <summary>What was done at the start about a damaged database file, in plain words; null when it was whole.</summary>
     public string? DatabaseRepair => (database as SqliteDatabase)?.Repair;
+
+    /// <summary>The relay, for a game in this process.</summary>
+    public ILocalRelay Relay => relay;
 
     /// <summary>Where this machine reaches the server.</summary>
     public Uri Address { get; private set; } = null!;

@@ -27,6 +27,7 @@ static class Program
             Verb<ISoak>("soak", "Strains the game and its server, and fails on any loss.",
                 (name, given) => Soak(name, given.GetValue(seed)), seed),
             Victim.Command(),
+            StalledHost.Command(),
         };
         return root.Parse(args).Invoke();
     }

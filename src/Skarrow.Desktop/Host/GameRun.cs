@@ -4,6 +4,7 @@ using Skarrow.Game.Content;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Platform.Sheets;
 using Skarrow.Game.Profile;
+using Skarrow.Protocol.Sessions;
 using Skarrow.Server;
 
 namespace Skarrow.Desktop.Host;
@@ -42,6 +43,7 @@ public sealed class GameRun : IDisposable
             Server = EmbeddedServer is null ? Task.FromResult(options.Server!) : AddressOf(EmbeddedServer),
             CloudRepair = EmbeddedServer is null ? Task.FromResult<string?>(null) : RepairOf(EmbeddedServer),
             SessionServer = options.SessionServer,
+            ServerRelay = EmbeddedServer is null ? null : RelayOf(EmbeddedServer),
             AccountFile = options.AccountFile,
             Transport = options.Transport,
             Engine = options.Engine,
@@ -128,6 +130,8 @@ public sealed class GameRun : IDisposable
 
     static async Task<string?> RepairOf(Task<GameServer> server) =>
         (await server.ConfigureAwait(false)).DatabaseRepair;
+
+    static async Task<ILocalRelay> RelayOf(Task<GameServer> server) => (await server.ConfigureAwait(false)).Relay;
 
     // The system frees the lock when the process ends, however it ends.
     static FileStream Lock(string folder)

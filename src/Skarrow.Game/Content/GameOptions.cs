@@ -1,3 +1,5 @@
+using Skarrow.Protocol.Sessions;
+
 namespace Skarrow.Game.Content;
 
 /// <summary>What a host decides about a run of the game.</summary>
@@ -10,6 +12,9 @@ public sealed record GameOptions
 
     /// <summary>Another server, for shared sessions only.</summary>
     public Uri? SessionServer { get; init; }
+
+    /// <summary>The relay of <see cref="Server"/>, when that runs in this process.</summary>
+    public Task<ILocalRelay>? ServerRelay { get; init; }
 
     /// <summary>The platform account's key file. Without one the player is anonymous.</summary>
     public string? AccountFile { get; init; }

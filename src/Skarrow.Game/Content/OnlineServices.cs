@@ -23,7 +23,7 @@ static class OnlineServices
         app.Slots.Set(new Network(options.Transport?.Invoke()));
         app.Slots.Set(server);
         app.Slots.Set<INotifications>(new SilentNotifications());
-        app.Slots.Set<ISessionService>(new RelayService(server, options.SessionServer));
+        app.Slots.Set<ISessionService>(new RelayService(server, options.SessionServer, options.ServerRelay));
 
         var watchdog = new NetworkChecker { returnToMenu = LoadMenu.LeaveRide };
         var record = new PlayerOperations

@@ -6,9 +6,15 @@ using Skarrow.Protocol.Sessions;
 
 namespace Skarrow.Server.Relay;
 
-/// <summary>The <see cref="RelayHub"/> on a UDP port. Only the holder of a ticket gets a connection.</summary>
-sealed class RelayServer : IDisposable
+/// <summary>
+/// The <see cref="RelayHub"/> on a UDP port, and to the game in the same process without one. Only the holder of a
+/// ticket gets a connection.
+/// </summary>
+sealed class RelayServer : ILocalRelay, IDisposable
 {
+    /// <summary>Stands for the game in this process as the holder of its tickets.</summary>
+    static readonly IPEndPoint InProcess = new(IPAddress.None, 0);
+
     static readonly TimeSpan TickLength = TimeSpan.FromSeconds(1.0 / SessionRules.StatesPerSecond);
 
     readonly Lock gate = new();
@@ -57,6 +63,18 @@ sealed class RelayServer : IDisposable
                 return null;
             string key = tickets.Issue(admission);
             return (key, tickets.SecretOf(key));
+        }
+    }
+
+    public IPacketSink? Connect(string ticketKey, IPacketSink toGame)
+    {
+        lock (gate)
+        {
+            if (tickets.Redeem(ticketKey, InProcess) is not { } admission || !hub.HasPlaceFor(admission.PlayerId))
+                return null;
+            var peer = new LocalPeer(this, toGame);
+            hub.Connect(peer, admission);
+            return peer;
         }
     }
 
@@ -149,6 +167,26 @@ sealed class RelayServer : IDisposable
     // Waits are whole milliseconds; one that rounded down would end just short of the beat and tick twice.
     static int UntilNextTick(TimeSpan running) =>
         1 + (int)TimeSpan.FromTicks(TickLength.Ticks - running.Ticks % TickLength.Ticks).TotalMilliseconds;
+
+    /// <summary>Both ends of a connection within the process: the hub's peer, and the game's way in.</summary>
+    sealed class LocalPeer(RelayServer relay, IPacketSink toGame) : IRelayPeer, IPacketSink
+    {
+        void IRelayPeer.Send(ReadOnlySpan<byte> packet, bool reliable) => toGame.Send(packet, reliable);
+
+        void IRelayPeer.Disconnect() => toGame.Close();
+
+        void IPacketSink.Send(ReadOnlySpan<byte> packet, bool reliable)
+        {
+            lock (relay.gate)
+                relay.hub.Receive(this, packet, reliable);
+        }
+
+        void IPacketSink.Close()
+        {
+            lock (relay.gate)
+                relay.hub.Disconnect(this);
+        }
+    }
 
     /// <summary>The proof of the connection that this ticket opened.</summary>
     sealed record Proven(string Key, ConnectionProof Proof);

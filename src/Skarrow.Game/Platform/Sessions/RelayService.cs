@@ -11,7 +11,8 @@ namespace Skarrow.Game.Platform.Sessions;
 /// player is a guest, signed in with the device's secret for that server: it learns nothing about their garage.
 /// </summary>
 /// <param name="joined">The server for shared sessions, when that is not <paramref name="home"/>.</param>
-public sealed class RelayService(ServerClient home, Uri? joined) : ISessionService
+/// <param name="homeRelay">That of <paramref name="home"/>, when it runs in this process.</param>
+public sealed class RelayService(ServerClient home, Uri? joined, Task<ILocalRelay>? homeRelay = null) : ISessionService
 {
     readonly Dictionary<Uri, ServerClient> guests = [];
 
@@ -21,7 +22,9 @@ public sealed class RelayService(ServerClient home, Uri? joined) : ISessionServi
         {
             var (server, ticket) =
                 await GetTicket(new TicketRequest(SessionRules.Version, SessionRules.LobbyId, region));
-            var link = await App.Current.MainThread.Outside(() => Open(server, ticket));
+            ISessionLink link = server == home && homeRelay is not null
+                ? LocalLink.Open(await homeRelay, ticket)
+                : await App.Current.MainThread.Outside(() => Open(server, ticket));
             return new PacedLink(App.Current, link);
         }
         catch (Exception error) when (error is BackendException or SocketException or IOException or FormatException)
