@@ -3,11 +3,11 @@ using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.AspNetCore.RateLimiting;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Skarrow.Protocol.Sessions;
-using Skarrow.Protocol.Web;
 using Skarrow.Server.Relay;
 using Skarrow.Server.Storage;
 using Skarrow.Server.Web;
@@ -18,7 +18,6 @@ namespace Skarrow.Server;
 public sealed class GameServer : IDisposable
 {
     const int LargestBody = 128 * 1024;
-    const int RequestsPerSignIn = 5;
 
     readonly IDatabase database;
     readonly WebApplication web;
@@ -29,8 +28,9 @@ public sealed class GameServer : IDisposable
         database = options.OpenDatabase();
         Accounts = new Accounts(database, options.Clock);
         web = BuildWeb(options);
-        var api = new Api(web, Accounts, options.Log);
-        AccountEndpoints.Map(api, Accounts);
+        var limits = new Limits(options);
+        var api = new Api(web, Accounts, limits, options.Log);
+        AccountEndpoints.Map(api, Accounts, limits);
         CloudSaveEndpoints.Map(api, new CloudSaves(database));
         StoreEndpoints.Map(api, new TestStore(database));
         ServiceEndpoints.Map(api, new RemoteValues(options), options.Clock);
@@ -105,6 +105,8 @@ public sealed class GameServer : IDisposable
             .AddSingleton<IHostLifetime, OwnedLifetime>()
             .Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
         var web = builder.Build();
+        if (options.TrustedProxies.Count > 0)
+            web.UseForwardedHeaders(ForwardedFrom(options.TrustedProxies));
         web.UseRateLimiter();
         return web;
     }
@@ -114,12 +116,19 @@ public sealed class GameServer : IDisposable
         limiter.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
         limiter.GlobalLimiter = PartitionedRateLimiter.Create((HttpContext call) =>
             RateLimitPartition.GetFixedWindowLimiter(
-                (call.Connection.RemoteIpAddress, IsSignIn: call.Request.Path.StartsWithSegments(ApiPaths.SignIn)),
-                caller => new FixedWindowRateLimiterOptions
-                {
-                    PermitLimit = caller.IsSignIn ? perMinute / RequestsPerSignIn : perMinute,
-                    Window = TimeSpan.FromMinutes(1),
-                }));
+                call.Connection.RemoteIpAddress ?? IPAddress.None,
+                _ => new FixedWindowRateLimiterOptions { PermitLimit = perMinute, Window = TimeSpan.FromMinutes(1) }));
+    }
+
+    // Only the last hop is taken, and only from the proxies named: the framework's own default would believe loopback.
+    static ForwardedHeadersOptions ForwardedFrom(IReadOnlyList<System.Net.IPNetwork> proxies)
+    {
+        var forwarded = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor, ForwardLimit = 1 };
+        forwarded.KnownProxies.Clear();
+        forwarded.KnownIPNetworks.Clear();
+        foreach (var proxy in proxies)
+            forwarded.KnownIPNetworks.Add(proxy);
+        return forwarded;
     }
 
     /// <summary>Leaves the signals to whoever owns the server: a game must save before its server stops.</summary>

@@ -43,6 +43,19 @@ public sealed class ServerCommands(TextWriter output, TextWriter errors)
         HelpName = "CODE=URL",
     };
 
+    readonly Option<string[]> trustedProxies = new("--trusted-proxy")
+    {
+        Description = "A proxy in front of the server, or a network of them, whose X-Forwarded-For is believed. "
+            + "Give it once for each; without it the header is ignored.",
+        HelpName = "ADDRESS[/BITS]",
+    };
+
+    readonly Option<int> newPlayers = new("--new-players-per-hour")
+    {
+        Description = "How many new players one address may make in an hour.",
+        DefaultValueFactory = _ => new ServerOptions { DataFolder = "" }.NewPlayersPerAddressPerHour,
+    };
+
     readonly Argument<string> player = new("player") { Description = "The player's id." };
     readonly Option<bool?> banned = new("--banned") { Description = "true or false" };
     readonly Option<bool?> admin = new("--admin") { Description = "true or false" };
@@ -92,6 +105,8 @@ public sealed class ServerCommands(TextWriter output, TextWriter errors)
             Urls = given.GetRequiredValue(urls),
             Relay = given.GetValue(relay) is { } address ? IPEndPoint.Parse(address) : null,
             RegionServers = RegionServers(given.GetValue(regions) ?? []),
+            TrustedProxies = [.. (given.GetValue(trustedProxies) ?? []).Select(Network)],
+            NewPlayersPerAddressPerHour = given.GetValue(newPlayers),
             Log = errors.WriteLine,
         });
         output.WriteLine($"Skarrow's server is listening on {server.Address}");
@@ -110,6 +125,10 @@ public sealed class ServerCommands(TextWriter output, TextWriter errors)
         }
         return servers;
     }
+
+    /// <summary>A lone address is a network of one.</summary>
+    static IPNetwork Network(string setting) => IPNetwork.Parse(
+        setting.Contains('/') ? setting : $"{setting}/{(setting.Contains(':') ? 128 : 32)}");
 
     int WithAccounts(ParseResult given, Action<Accounts> work)
     {

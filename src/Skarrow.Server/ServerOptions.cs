@@ -32,8 +32,20 @@ public sealed record ServerOptions
     /// <summary>Is told what an operator should know, from any thread.</summary>
     public Action<string> Log { get; init; } = _ => { };
 
-    /// <summary>From one address. Sign-ins, which can create players, get a fifth of this.</summary>
+    /// <summary>From one address, the forwarded one behind a <see cref="TrustedProxies">trusted proxy</see>.</summary>
     public int RequestsPerMinute { get; init; } = 6000;
+
+    /// <summary>From one player, however many addresses and sign-ins they use.</summary>
+    public int RequestsPerPlayerPerMinute { get; init; } = 1200;
+
+    /// <summary>New players that one address may make, and that it makes again each hour.</summary>
+    public int NewPlayersPerAddressPerHour { get; init; } = 20;
+
+    /// <summary>
+    /// The proxies, such as one for TLS, whose forwarded address of their caller is believed. The header is ignored
+    /// from any other caller, and from all when there are none.
+    /// </summary>
+    public IReadOnlyList<IPNetwork> TrustedProxies { get; init; } = [];
 
     public IDatabase OpenDatabase() =>
         Database is null ? new SqliteDatabase(DataFolder) : new PostgresDatabase(Database);

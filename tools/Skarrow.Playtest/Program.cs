@@ -86,8 +86,8 @@ static class Program
 
     static bool Soak(string name, int seed)
     {
-        var loss = Roster<ISoak>.Create(name).Run(seed);
-        Console.WriteLine(loss);
-        return loss.Value == 0;
+        var losses = Roster<ISoak>.Create(name).Run(seed).ToList();
+        losses.ForEach(loss => Console.WriteLine(loss));
+        return losses.All(loss => loss.Value == 0);
     }
 }

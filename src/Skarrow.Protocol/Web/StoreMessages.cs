@@ -15,4 +15,5 @@ public sealed record BuyRequest(string ProductId);
 
 public sealed record ReceiptRequest(string ProductId, string Receipt);
 
-public sealed record ReceiptVerdict(bool IsVerified);
+/// <param name="IsFinished">Its grant has been saved once already, and is not to be given again.</param>
+public sealed record ReceiptVerdict(bool IsVerified, bool IsFinished = false);

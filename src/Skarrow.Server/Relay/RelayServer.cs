@@ -94,11 +94,16 @@ sealed class RelayServer : ILocalRelay, IDisposable
         {
             // From here on this address is heard only under the ticket's secret, the answer included. A request shown
             // again keeps the proof that its first showing made, with its count of datagrams.
-            if (!proofs.TryGetValue((address.Address, address.Port), out var proven) || proven.Key != key)
-                proofs[(address.Address, address.Port)] = proven = new Proven(key, ConnectionProof.ForRelay(tickets.SecretOf(key)));
+            var at = (address.Address, address.Port);
+            if (!proofs.TryGetValue(at, out var proven) || proven.Key != key)
+                proofs[at] = proven = new Proven(key, ConnectionProof.ForRelay(tickets.SecretOf(key)));
+            // A copy of the request that opened this connection, come late, is not answered.
+            if (proven.IsHeld)
+                return;
             if (tickets.Redeem(key, address) is { } admission && hub.HasPlaceFor(admission.PlayerId))
             {
                 var peer = request.Accept();
+                proven.IsHeld = true;
                 hub.Connect((UdpPeer)(peer.Tag = new UdpPeer(peer, address, proven)), admission);
             }
             else
@@ -140,6 +145,7 @@ sealed class RelayServer : ILocalRelay, IDisposable
                     if (gone.Tag is UdpPeer peer)
                     {
                         hub.Disconnect(peer);
+                        peer.Proven.IsHeld = false;
                         Release(peer.Address, peer.Proven);
                     }
                 }
@@ -160,7 +166,8 @@ sealed class RelayServer : ILocalRelay, IDisposable
             && TimeProvider.System.GetElapsedTime(oldest.Since).TotalMilliseconds > SessionRules.TimeoutMilliseconds)
         {
             released.Dequeue();
-            proofs.TryRemove(KeyValuePair.Create((oldest.Address.Address, oldest.Address.Port), oldest.Proven));
+            if (!oldest.Proven.IsHeld)
+                proofs.TryRemove(KeyValuePair.Create((oldest.Address.Address, oldest.Address.Port), oldest.Proven));
         }
     }
 
@@ -188,8 +195,15 @@ sealed class RelayServer : ILocalRelay, IDisposable
         }
     }
 
-    /// <summary>The proof of the connection that this ticket opened.</summary>
-    sealed record Proven(string Key, ConnectionProof Proof);
+    /// <summary>The proof of the connection that this ticket opened, or is to open.</summary>
+    sealed class Proven(string key, ConnectionProof proof)
+    {
+        public string Key => key;
+        public ConnectionProof Proof => proof;
+
+        /// <summary>A connection lives under it, so it must stay, and no second one may be opened.</summary>
+        public bool IsHeld { get; set; }
+    }
 
     sealed class UdpPeer(LiteNetPeer peer, IPEndPoint address, Proven proven) : IRelayPeer
     {

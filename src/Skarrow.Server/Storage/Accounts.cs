@@ -15,11 +15,17 @@ public sealed class Accounts(IDatabase database, TimeProvider clock)
     static readonly TimeSpan TokenLife = TimeSpan.FromDays(7);
 
     /// <summary>A secret that the server has not seen before makes a new player.</summary>
-    public SignInReply SignIn(CredentialKind kind, string secret) => database.Transact(sql =>
+    /// <param name="mayMakePlayer">Asked before a new player is made; false refuses the sign-in.</param>
+    public SignInReply SignIn(CredentialKind kind, string secret, Func<bool>? mayMakePlayer = null) =>
+        database.Transact(sql =>
     {
         Rejection.Unless(Enum.IsDefined(kind), "That is no kind of sign-in.");
         if (OwnerOf(sql, kind, secret) is not { } player)
         {
+            Rejection.Unless(
+                mayMakePlayer?.Invoke() != false,
+                "Too many new players come from your address. Try again in an hour.",
+                HttpStatusCode.TooManyRequests);
             player = RandomNumberGenerator.GetHexString(PlayerIdDigits, lowercase: true);
             sql.Execute($"INSERT INTO players (id) VALUES ({player})");
             AddCredential(sql, kind, secret, player);

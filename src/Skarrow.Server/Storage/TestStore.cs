@@ -40,11 +40,23 @@ public sealed class TestStore(IDatabase database)
         return Ledger(sql, player)[^1];
     });
 
-    public bool Verify(Player player, ReceiptRequest claim) => database.Transact(sql => Ledger(sql, player))
-        .Any(line => line.Receipt == claim.Receipt && line.ProductId == claim.ProductId);
+    /// <summary>A finished receipt is verified and says so, so that its grant is not given twice.</summary>
+    public ReceiptVerdict Verify(Player player, ReceiptRequest claim) =>
+        database.Transact(sql => LineOf(sql, player, claim)) is { } line
+            ? new ReceiptVerdict(IsVerified: true, IsFinished: line.IsDelivered)
+            : new ReceiptVerdict(IsVerified: false);
 
+    /// <summary>Once only: finishing again is refused, and changes nothing.</summary>
     public void Finish(Player player, ReceiptRequest claim) => database.Transact(sql =>
-        sql.Execute($"UPDATE purchases SET delivered = TRUE WHERE player = {player.Id} AND receipt = {claim.Receipt}"));
+    {
+        var line = LineOf(sql, player, claim);
+        Rejection.Unless(line is not null, "There is no such purchase.", HttpStatusCode.NotFound);
+        Rejection.Unless(!line!.IsDelivered, "That purchase is finished already.", HttpStatusCode.Conflict);
+        sql.Execute($"UPDATE purchases SET delivered = TRUE WHERE id = {line.Id}");
+    });
+
+    static Purchase? LineOf(Transaction sql, Player player, ReceiptRequest claim) => Ledger(sql, player)
+        .Find(line => line.Receipt == claim.Receipt && line.ProductId == claim.ProductId);
 
     static List<Purchase> Ledger(Transaction sql, Player player) => sql.Query(
         $"SELECT id, product, receipt, delivered FROM purchases WHERE player = {player.Id} ORDER BY id",

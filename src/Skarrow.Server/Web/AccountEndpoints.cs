@@ -5,9 +5,14 @@ namespace Skarrow.Server.Web;
 
 static class AccountEndpoints
 {
-    public static void Map(Api api, Accounts accounts)
+    public static void Map(Api api, Accounts accounts, Limits limits)
     {
-        api.PostPublic<SignInRequest>(ApiPaths.SignIn, request => accounts.SignIn(request.Kind, request.Secret));
+        api.PostPublic<SignInRequest>(ApiPaths.SignIn, (request, address) =>
+        {
+            string secret = request.Secret ?? "";
+            limits.CountSignIn(secret);
+            return accounts.SignIn(request.Kind, secret, mayMakePlayer: () => limits.MayMakePlayer(address));
+        });
         api.Post<LinkRequest>(ApiPaths.Link, (caller, request) => accounts.Link(caller.Player.Id, request.Secret));
         api.Post<NameMessage>(ApiPaths.Name, (caller, request) => accounts.SetName(caller.Player.Id, request.Name));
         api.Get(ApiPaths.Name, caller => new NameMessage(caller.Player.Name ?? GiveName(caller.Player)));

@@ -13,7 +13,7 @@ namespace Skarrow.Server.Web;
 /// Turns plain functions into JSON endpoints. It checks the token, reads the body, and answers a
 /// <see cref="Rejection"/> with its 4xx.
 /// </summary>
-sealed class Api(IEndpointRouteBuilder routes, Accounts accounts, Action<string> log)
+sealed class Api(IEndpointRouteBuilder routes, Accounts accounts, Limits limits, Action<string> log)
 {
     /// <summary>Put into a path, it matches only the caller's own id.</summary>
     public const string OwnPlayerId = "{" + PlayerRouteValue + "}";
@@ -24,8 +24,9 @@ sealed class Api(IEndpointRouteBuilder routes, Accounts accounts, Action<string>
     public void GetPublic(string path, Func<object> reply) =>
         Map(path, [HttpMethods.Get, HttpMethods.Head], _ => Task.FromResult(reply()));
 
-    public void PostPublic<TRequest>(string path, Func<TRequest, object> reply) =>
-        Map(path, [HttpMethods.Post], async call => reply(await Read<TRequest>(call)));
+    /// <param name="reply">Is also given the caller's address.</param>
+    public void PostPublic<TRequest>(string path, Func<TRequest, IPAddress?, object> reply) =>
+        Map(path, [HttpMethods.Post], async call => reply(await Read<TRequest>(call), call.Connection.RemoteIpAddress));
 
     public void Get(string path, Func<Caller, object> reply) =>
         Map(path, [HttpMethods.Get], call => Task.FromResult(reply(Authenticate(call))));
@@ -74,6 +75,7 @@ sealed class Api(IEndpointRouteBuilder routes, Accounts accounts, Action<string>
             call.GetRouteValue(PlayerRouteValue) is not string asked || asked == caller.Player.Id,
             "That is another player's data.",
             HttpStatusCode.Forbidden);
+        limits.CountCall(caller.Player.Id);
         return caller;
     }
 

@@ -10,7 +10,7 @@ static class StoreEndpoints
         api.Get(ApiPaths.Store, caller => store.Open(caller.Player));
         api.Post<BuyRequest>(ApiPaths.Buy, (caller, order) => store.Buy(caller.Player, order.ProductId));
         api.Post<ReceiptRequest>(
-            ApiPaths.VerifyReceipt, (caller, claim) => new ReceiptVerdict(store.Verify(caller.Player, claim)));
+            ApiPaths.VerifyReceipt, (caller, claim) => store.Verify(caller.Player, claim));
         api.Post<ReceiptRequest>(ApiPaths.FinishPurchase, (caller, claim) => store.Finish(caller.Player, claim));
     }
 }

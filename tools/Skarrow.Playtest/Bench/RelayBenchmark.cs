@@ -18,7 +18,8 @@ public sealed class RelayBenchmark : IBenchmark
     public IEnumerable<Figure> Measure()
     {
         using var stage = new Stage();
-        var start = Processes.Server("--data", stage.PathOf("server"), "--urls", "http://127.0.0.1:0");
+        var start = Processes.Server(
+            "--data", stage.PathOf("server"), "--urls", "http://127.0.0.1:0", "--new-players-per-hour", $"{Rooms * SessionRules.LargestRoom}");
         start.RedirectStandardOutput = true;
         using var server = Process.Start(start)!;
         try

@@ -21,14 +21,14 @@ public sealed class DevicesSoak : ISoak
 
     static PlayerOperations Record => PlayerOperations.Instance;
 
-    public Figure Run(int seed)
+    public IEnumerable<Figure> Run(int seed)
     {
         int lost = Soak(seed, connection: null, "SQLite");
         if (Environment.GetEnvironmentVariable(PostgresVariable) is { Length: > 0 } server)
             lost += OnPostgres(seed, server);
         else
             Console.Error.WriteLine($"PostgreSQL was skipped: {PostgresVariable} names no server.");
-        return new Figure("devices.lost", lost);
+        return [new Figure("devices.lost", lost)];
     }
 
     static int OnPostgres(int seed, string server)

@@ -20,7 +20,7 @@ public sealed class KillsSoak : ISoak
 
     int lost;
 
-    public Figure Run(int seed)
+    public IEnumerable<Figure> Run(int seed)
     {
         var folder = Directory.CreateTempSubdirectory("skarrow-");
         try
@@ -34,7 +34,7 @@ public sealed class KillsSoak : ISoak
         {
             folder.Delete(recursive: true);
         }
-        return new Figure("kills.lost", lost);
+        return [new Figure("kills.lost", lost)];
     }
 
     void Persecute(string folder, Random random)

@@ -29,7 +29,7 @@ public sealed class MonkeySoak : ISoak
     readonly List<long> heapAtHome = [];
     readonly ConditionalWeakTable<Canvas, object?> screensSeen = [];
 
-    public Figure Run(int seed)
+    public IEnumerable<Figure> Run(int seed)
     {
         using var stage = new Stage();
         var player = stage.StartFirstTime(run =>
@@ -60,7 +60,7 @@ public sealed class MonkeySoak : ISoak
         Tell("monkey.dead", monkey.Buttons.Dead.ToList());
         CheckMemory();
         CheckRecord(player);
-        return new Figure("monkey.errors", faults.Count);
+        return [new Figure("monkey.errors", faults.Count)];
     }
 
     // A figure, with the names behind it on the error stream for whoever wants to look.

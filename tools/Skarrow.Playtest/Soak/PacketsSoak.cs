@@ -15,13 +15,18 @@ public sealed class PacketsSoak : ISoak
 
     static readonly TimeSpan LongestSiege = TimeSpan.FromMinutes(8);
 
-    public Figure Run(int seed)
+    public IEnumerable<Figure> Run(int seed)
     {
         var faults = new ConcurrentQueue<string>();
         using var stage = new Stage();
-        // Without a rate limit, or it would turn the requests away unread.
-        var server = stage.StartServer(options =>
-            options with { Log = faults.Enqueue, RequestsPerMinute = int.MaxValue });
+        // Without rate limits, or they would turn the requests away unread.
+        var server = stage.StartServer(options => options with
+        {
+            Log = faults.Enqueue,
+            RequestsPerMinute = int.MaxValue,
+            RequestsPerPlayerPerMinute = int.MaxValue,
+            NewPlayersPerAddressPerHour = int.MaxValue,
+        });
         var riders = stage.StartGuests(3, server.Address);
         foreach (var rider in riders)
         {
@@ -38,8 +43,8 @@ public sealed class PacketsSoak : ISoak
 
         foreach (string fault in faults.Distinct())
             Console.Error.WriteLine(fault);
-        return new Figure(
-            "packets.crashes", faults.Count + riders.Count(rider => !riders.All(other => rider.SeesBikeOf(other))));
+        return [new Figure(
+            "packets.crashes", faults.Count + riders.Count(rider => !riders.All(other => rider.SeesBikeOf(other))))];
     }
 
     static void Besiege(Uri server, Random random, CancellationToken overdue)

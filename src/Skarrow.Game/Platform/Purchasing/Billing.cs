@@ -84,7 +84,7 @@ public sealed class Billing
             await Fetch();
             List<(Purchase, bool)> restored = [];
             foreach (var purchase in purchases.FindAll(line => IsPurchased(line.ProductId)))
-                restored.Add((purchase, await Verify(purchase)));
+                restored.Add((purchase, (await Verify(purchase)).IsVerified));
             return restored;
         }
         catch (BackendException error)
@@ -111,8 +111,8 @@ public sealed class Billing
     static Task<T> Call<T>(string path, object? body = null) => Server?.CallAsync<T>(path, body)
         ?? throw new BackendException(BackendError.RequestFailed, "There is no store.");
 
-    static async Task<bool> Verify(Purchase purchase) => (await Call<ReceiptVerdict>(
-        ApiPaths.VerifyReceipt, new ReceiptRequest(purchase.ProductId, purchase.Receipt))).IsVerified;
+    static Task<ReceiptVerdict> Verify(Purchase purchase) => Call<ReceiptVerdict>(
+        ApiPaths.VerifyReceipt, new ReceiptRequest(purchase.ProductId, purchase.Receipt));
 
     static void Tell(string title, string message) =>
         Dialogs.Instance.Show(new Dialog(DialogKind.Alert, title, message, new Choice("OK", ChoiceRole.Cancel)));
@@ -140,10 +140,16 @@ public sealed class Billing
         }
     }
 
-    /// <summary>Raises <see cref="Purchased"/> if the server confirms the receipt; false if it refuses it.</summary>
+    /// <summary>
+    /// Raises <see cref="Purchased"/> if the server confirms the receipt and has not seen its grant saved; false if it
+    /// refuses it.
+    /// </summary>
     async Task<bool> Announce(Purchase purchase)
     {
-        if (!await Verify(purchase))
+        var verdict = await Verify(purchase);
+        if (verdict.IsFinished)
+            return true;
+        if (!verdict.IsVerified)
         {
             purchases.Remove(purchase);
             Log.Warning($"The receipt for {purchase.ProductId} could not be verified.");

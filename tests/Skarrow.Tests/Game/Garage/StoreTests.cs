@@ -124,6 +124,18 @@ public sealed class StoreTests : OnlineGame
     }
 
     [Fact]
+    public void A_receipt_whose_grant_was_saved_before_grants_nothing_again()
+    {
+        Wire.Forges = (ApiPaths.VerifyReceipt, new ReceiptVerdict(IsVerified: true, IsFinished: true));
+        Billing.Instance.Buy(ProductIds.Money(5_000));
+        float money = Record.money;
+        Player.Click("Buy");
+        Player.Wait(1);
+
+        Assert.Equal((money, 0), (Record.money, Record.grantedPurchases.Count));
+    }
+
+    [Fact]
     public void A_purchase_is_reported_once_at_its_price_and_a_restore_by_its_count()
     {
         var reports = new SentReports();

@@ -130,7 +130,7 @@ public sealed class StoreTests
     }
 
     [Theory, MemberData(nameof(Kinds))]
-    public void The_ledger_keeps_each_purchase_until_it_is_delivered(StoreKind kind)
+    public void The_ledger_keeps_each_purchase_until_it_is_delivered_and_then_for_good(StoreKind kind)
     {
         using var test = new TestDatabase(kind);
         using var database = test.Open();
@@ -142,12 +142,18 @@ public sealed class StoreTests
         var vip = store.Buy(me, ProductIds.Vip);
         Assert.Equal(HttpStatusCode.Conflict, Refusal(() => store.Buy(me, ProductIds.Vip)));
         Assert.Equal(HttpStatusCode.BadRequest, Refusal(() => store.Buy(me, "nothing")));
-        Assert.True(store.Verify(me, new ReceiptRequest(money.ProductId, money.Receipt)));
-        Assert.False(store.Verify(me, new ReceiptRequest(vip.ProductId, money.Receipt)));
+        var (moneyReceipt, mixedUp) = (new ReceiptRequest(money.ProductId, money.Receipt),
+            new ReceiptRequest(vip.ProductId, money.Receipt));
+        Assert.Equal(new ReceiptVerdict(IsVerified: true), store.Verify(me, moneyReceipt));
+        Assert.Equal(new ReceiptVerdict(IsVerified: false), store.Verify(me, mixedUp));
 
-        store.Finish(me, new ReceiptRequest(money.ProductId, money.Receipt));
+        store.Finish(me, moneyReceipt);
         store.Finish(me, new ReceiptRequest(vip.ProductId, vip.Receipt));
 
+        // A replay of a finished receipt is told so, and finishing it again is refused.
+        Assert.Equal(new ReceiptVerdict(IsVerified: true, IsFinished: true), store.Verify(me, moneyReceipt));
+        Assert.Equal(HttpStatusCode.Conflict, Refusal(() => store.Finish(me, moneyReceipt)));
+        Assert.Equal(HttpStatusCode.NotFound, Refusal(() => store.Finish(me, mixedUp)));
         Assert.Equal([vip with { IsDelivered = true }], store.Open(me).Purchases);
         Assert.True(money.Id < vip.Id);
     }
