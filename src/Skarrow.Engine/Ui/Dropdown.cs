@@ -81,6 +81,7 @@ public sealed class Dropdown : Button
     Button MakeRow(DropdownOption option, int index)
     {
         var row = new Button(Close) { Style = OptionStyle, Height = Size.Y, Padding = Padding };
+        row.IsMainAction = index == Value;
         row.AddListener(() => Choose(index));
         return row.Holding(makeFace(option));
     }

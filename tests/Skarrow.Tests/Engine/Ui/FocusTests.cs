@@ -101,6 +101,23 @@ public sealed class FocusTests : IDisposable
     }
 
     [Fact]
+    public void A_dropdown_opens_on_its_chosen_option_and_gives_the_focus_back_on_a_choice()
+    {
+        var dropdown = new Dropdown(option => new Label(option.Text)) { ListStyle = Solid, OptionStyle = Solid };
+        dropdown.Options = [new("EU"), new("US"), new("Asia")];
+        dropdown.SetSilently(1);
+        test.Show(dropdown.Sized(200, 40));
+        test.Tap(Key.Return);
+        test.Run(SettleSeconds);
+        Assert.Equal("US", test.App.Ui.FocusedControl?.SelfAndDescendants().OfType<Label>().Single().Text);
+
+        test.Tap(Key.Down);
+        test.Tap(Key.Return);
+        test.Run(SettleSeconds);
+        Assert.Equal((2, dropdown), (dropdown.Value, test.App.Ui.FocusedControl));
+    }
+
+    [Fact]
     public void The_focus_scrolls_a_list_to_show_its_control()
     {
         var rows = new Widget { Flow = Flow.Column }.Holding(Enumerable.Range(0, 10).Select(i => Recording($"{i}")));
