@@ -25,6 +25,8 @@ public sealed class GameServer : IDisposable
 
     GameServer(ServerOptions options)
     {
+        // It holds the remote values whichever store keeps the players.
+        Directory.CreateDirectory(options.DataFolder);
         database = options.OpenDatabase();
         Accounts = new Accounts(database, options.Clock);
         web = BuildWeb(options);

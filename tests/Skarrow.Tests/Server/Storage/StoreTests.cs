@@ -158,6 +158,16 @@ public sealed class StoreTests
         Assert.True(money.Id < vip.Id);
     }
 
+    [Theory, MemberData(nameof(Kinds))]
+    public async Task A_server_on_either_store_makes_its_folder_for_the_remote_values(StoreKind kind)
+    {
+        using var test = new TestDatabase(kind);
+        var options = new ServerOptions { DataFolder = Path.Combine(test.Folder, "new"), Database = test.ConnectionString };
+
+        using (await GameServer.StartAsync(options))
+            Assert.True(File.Exists(Path.Combine(options.DataFolder, RemoteValues.FileName)));
+    }
+
     static (CloudSaves, Caller[]) Players(IDatabase database, params string[] devices)
     {
         var accounts = new Accounts(database, TimeProvider.System);
