@@ -98,11 +98,14 @@ static class Program
         }
         catch (StartupException refusal)
         {
+            MessageBox.ShowError(refusal.Message);
             return Complain(refusal.Message, Failed);
         }
         catch (Exception error)
         {
-            return Complain(CrashLog.Write(options.DataFolder, error), Failed);
+            string sentence = CrashLog.Write(options.DataFolder, error);
+            MessageBox.ShowError(sentence);
+            return Complain(sentence, Failed);
         }
     }
 

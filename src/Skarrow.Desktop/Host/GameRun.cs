@@ -6,6 +6,7 @@ using Skarrow.Game.Platform.Sheets;
 using Skarrow.Game.Profile;
 using Skarrow.Protocol.Sessions;
 using Skarrow.Server;
+using Skarrow.Server.Storage;
 
 namespace Skarrow.Desktop.Host;
 
@@ -27,6 +28,7 @@ public sealed class GameRun : IDisposable
         var serverLog = new ServerLog();
         if (options.Server is null)
         {
+            CheckWritable(Path.Combine(options.DataFolder, ServerFolder));
             EmbeddedServer = GameServer.StartAsync(new ServerOptions
             {
                 DataFolder = Path.Combine(options.DataFolder, ServerFolder),
@@ -107,6 +109,8 @@ public sealed class GameRun : IDisposable
     {
         using var scope = App.Enter();
         Prefs.FlushBoth();
+        if (Prefs.Problem is { } problem)
+            Console.Error.WriteLine(problem);
         var save = PlayerOperations.Instance.SaveRegardless();
         for (var waited = Stopwatch.StartNew(); !save.IsCompleted && waited.Elapsed < LongestLastSave; Thread.Sleep(1))
             App.MainThread.RunPosted();
@@ -132,6 +136,28 @@ public sealed class GameRun : IDisposable
         (await server.ConfigureAwait(false)).DatabaseRepair;
 
     static async Task<ILocalRelay> RelayOf(Task<GameServer> server) => (await server.ConfigureAwait(false)).Relay;
+
+    // Without this, a database that cannot be written would look to the player like a lost connection.
+    void CheckWritable(string serverFolder)
+    {
+        string database = Path.Combine(serverFolder, SqliteDatabase.FileName);
+        try
+        {
+            Directory.CreateDirectory(serverFolder);
+            foreach (string file in new[] { database, database + "-wal" }.Where(File.Exists))
+                File.Open(file, FileMode.Open, FileAccess.ReadWrite).Dispose();
+            string probe = Path.Combine(serverFolder, "probe");
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            folderLock.Dispose();
+            throw new StartupException(
+                $"Skarrow cannot write its database {database}: {error.Message} Make it and its folder writable, "
+                + "or pass another --data.");
+        }
+    }
 
     // The system frees the lock when the process ends, however it ends.
     static FileStream Lock(string folder)

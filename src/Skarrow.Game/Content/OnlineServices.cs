@@ -52,6 +52,12 @@ static class OnlineServices
         app.Slots.Set(new RecentLog());
         app.Slots.Set(Prefs.Open(folder));
         app.Slots.Set(Configuration.Open(folder));
-        app.Scenes.Loaded += _ => Prefs.FlushBoth();
+        string? toldProblem = null;
+        app.Scenes.Loaded += _ =>
+        {
+            Prefs.FlushBoth();
+            if (Prefs.Problem is { } problem && problem != toldProblem)
+                AlertSystem.Instance.ShowAlert("Not saved", toldProblem = problem);
+        };
     }
 }

@@ -36,6 +36,9 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
 
     public void Delete(string key) => isDirty |= values.Remove(key);
 
+    /// <inheritdoc cref="PreferenceFile.Problem"/>
+    public string? Problem => file?.Problem;
+
     /// <summary>
     /// Writes the file if anything changed. A failed write is logged and tried again the next time. The answer tells
     /// whether the file now holds every value.

@@ -36,6 +36,9 @@ public sealed class Prefs(PreferenceStore plain, PreferenceStore secure)
         }
     }
 
+    /// <summary>Why the last flush of either store did not land, in the player's words; null when both landed.</summary>
+    public static string? Problem => Plain.Problem ?? Secure.Problem;
+
     public static void FlushBoth()
     {
         Plain.Flush();

@@ -4,6 +4,7 @@ using System.Text.Json;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
+using Microsoft.Data.Sqlite;
 using Skarrow.Protocol.Web;
 using Skarrow.Server.Storage;
 
@@ -59,12 +60,24 @@ sealed class Api(IEndpointRouteBuilder routes, Accounts accounts, Limits limits,
         {
             return (rejection.Status, new Problem(rejection.Message));
         }
+        catch (Exception fault) when (IsDiskFull(fault))
+        {
+            log($"A request failed and changed nothing, as the disk is full: {fault.Message}");
+            return (HttpStatusCode.InsufficientStorage, new Problem(
+                "The disk that holds the server's data is full, so nothing was changed. Free some space and try again."));
+        }
         catch (Exception fault) when (!call.RequestAborted.IsCancellationRequested)
         {
             log($"A request failed and changed nothing: {(fault is DbException ? fault.Message : fault)}");
             return (HttpStatusCode.InternalServerError, new Problem("The server could not do that."));
         }
     }
+
+    // SQLite's "full", PostgreSQL's "disk_full", or the system's "no space left".
+    static bool IsDiskFull(Exception fault) => fault
+        is SqliteException { SqliteErrorCode: 13 }
+        or DbException { SqlState: "53100" }
+        or IOException { HResult: 28 or unchecked((int)0x80070070) };
 
     Caller Authenticate(HttpContext call)
     {

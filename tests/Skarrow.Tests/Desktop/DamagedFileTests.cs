@@ -22,7 +22,8 @@ public sealed class DamagedFileTests
         var player = stage.Start().ReachMenu();
         Record.AddMoney(5000, withoutMissionIncrease: true, withoutBonus: true);
         Record.AddVehicleToPurchaseList("rc390");
-        player.WaitFor("the save", () => !Record.IsSaveDue);
+        var save = Record.SaveData();
+        player.WaitFor("the save", () => save.IsCompleted);
         float money = Record.money;
         player.Quit();
 
@@ -54,7 +55,8 @@ public sealed class DamagedFileTests
         using var stage = new Stage();
         var player = stage.Start().ReachMenu();
         Record.AddMoney(5000, withoutMissionIncrease: true, withoutBonus: true);
-        player.WaitFor("the save", () => !Record.IsSaveDue);
+        var save = Record.SaveData();
+        player.WaitFor("the save", () => save.IsCompleted);
         float money = Record.money;
         player.Quit();
 

@@ -17,5 +17,15 @@ sealed class CappedFile(string path) : IDisposable
 
     public void Append(string line) => logger.Information("{Line}", line);
 
-    public void Dispose() => logger.Dispose();
+    /// <summary>Lines that a full disk kept out are lost; the game closes all the same.</summary>
+    public void Dispose()
+    {
+        try
+        {
+            logger.Dispose();
+        }
+        catch (IOException)
+        {
+        }
+    }
 }

@@ -31,7 +31,8 @@ public static class KeyFile
     public static byte[] ReadOrCreateKept(string path)
     {
         string copy = path + ".copy";
-        if (!File.Exists(path) && !File.Exists(copy))
+        bool isNew = !File.Exists(path) && !File.Exists(copy);
+        if (isNew)
             ReadOrCreate(path);
 
         var (key, copyKey) = (TryRead(path), TryRead(copy));
@@ -43,10 +44,19 @@ public static class KeyFile
         }
         foreach (var (file, content) in new[] { (path, key), (copy, copyKey) }.Where(pair => pair.Item2 is null))
         {
-            if (File.Exists(file))
-                SafeFile.SetAside(file);
-            SafeFile.Write(file, Encoding.ASCII.GetBytes(Convert.ToHexStringLower(good) + "\n"));
-            Log.Warning($"{file} was damaged or missing; it was written again from its other copy.");
+            try
+            {
+                if (File.Exists(file))
+                    SafeFile.SetAside(file);
+                SafeFile.Write(file, Encoding.ASCII.GetBytes(Convert.ToHexStringLower(good) + "\n"));
+                if (!isNew)
+                    Log.Warning($"{file} was damaged or missing; it was written again from its other copy.");
+            }
+            // The good copy is enough for this run; the next start tries again.
+            catch (Exception error) when (SafeFile.IsDiskError(error))
+            {
+                Log.Error($"{file} could not be written again from its other copy. {error.Message}");
+            }
         }
         return good;
     }

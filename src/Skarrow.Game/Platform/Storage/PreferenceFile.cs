@@ -13,17 +13,25 @@ public sealed class PreferenceFile(string path, byte[]? signingKey = null)
 
     public Dictionary<string, Preference> Read() => TryRead(path) ?? TryRead(lastGoodPath) ?? [];
 
+    /// <summary>What kept the last write from landing, in the player's words; null after a write that landed.</summary>
+    public string? Problem { get; private set; }
+
     public bool TryWrite(Dictionary<string, Preference> values)
     {
         try
         {
             byte[] json = ToJson(values);
             SafeFile.Write(path, [.. json, .. Signature(json)], lastGoodPath);
+            Problem = null;
             return true;
         }
         catch (Exception error) when (SafeFile.IsDiskError(error))
         {
             Log.Error($"Could not write {path}; its last good copy stays. {error.Message}");
+            Problem = SafeFile.IsDiskFull(error)
+                ? $"The disk that holds {Path.GetDirectoryName(path)} is full, so Skarrow could not save your settings "
+                    + "there. Everything saved before is kept; free some space and it saves again."
+                : $"Skarrow could not write {path}: {error.Message}";
             return false;
         }
     }
