@@ -86,18 +86,11 @@ public sealed class DamagedFileTests
         Assert.True(player.Sees("Could not load your progress"));
     }
 
-    internal static void Damage(string path, string how)
+    static void Damage(string path, string how)
     {
-        byte[] content = File.ReadAllBytes(path);
         if (how == "deleted")
-        {
             File.Delete(path);
-            return;
-        }
-        if (how == "cut in half")
-            content = content[..(content.Length / 2)];
         else
-            new Random(1).NextBytes(content);
-        File.WriteAllBytes(path, content);
+            Disks.Damage(path, how, new Random(1));
     }
 }

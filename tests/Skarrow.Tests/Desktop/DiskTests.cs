@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Skarrow.Desktop.Host;
 using Skarrow.Game.Profile;
 using Skarrow.Playtest.Driving;
@@ -17,7 +16,7 @@ public sealed class DiskTests : IDisposable
     public void Dispose()
     {
         if (mounted is not null)
-            Run("umount", mounted);
+            Disks.Run("umount", mounted);
         Directory.Delete(folder, recursive: true);
     }
 
@@ -33,7 +32,7 @@ public sealed class DiskTests : IDisposable
         float money = PlayerOperations.Instance.money;
 
         string filler = Path.Combine(folder, "filler");
-        Fill(filler);
+        Disks.Fill(filler);
         player.ExpectError("");
         player.Click("Store");
         player.Pay("money_5k");
@@ -57,7 +56,7 @@ public sealed class DiskTests : IDisposable
         player.Quit();
         string server = Path.Combine(DataFolder, GameRun.ServerFolder);
         Mount(server, "--bind", server, server);
-        Assert.Equal(0, Run("mount", "-o", "remount,ro,bind", server));
+        Assert.True(Disks.Run("mount", "-o", "remount,ro,bind", server));
 
         var refusal = Assert.Throws<StartupException>(() => new GameRun(player.Options));
 
@@ -66,29 +65,8 @@ public sealed class DiskTests : IDisposable
 
     void Mount(string where, params string[] arguments)
     {
-        Assert.SkipUnless(Environment.UserName == "root", "Mounting a file system of its own needs root.");
-        Assert.Equal(0, Run("mount", arguments));
+        Assert.SkipUnless(Disks.CanMount, "Mounting a file system of its own needs root.");
+        Assert.True(Disks.Run("mount", arguments));
         mounted = where;
-    }
-
-    static void Fill(string path)
-    {
-        using var stream = File.Create(path);
-        var block = new byte[64 * 1024];
-        try
-        {
-            while (true)
-                stream.Write(block);
-        }
-        catch (IOException)
-        {
-        }
-    }
-
-    static int Run(string program, params string[] arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
-        process.WaitForExit();
-        return process.ExitCode;
     }
 }
