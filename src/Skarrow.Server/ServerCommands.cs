@@ -91,7 +91,7 @@ public sealed class ServerCommands(TextWriter output, TextWriter errors)
             player, banned, admin, creator,
         };
         flag.SetAction(given => WithAccounts(given, accounts => SetFlags(accounts, given)));
-        var serve = new RootCommand("Runs the Skarrow server.") { data, database, urls, relay, regions, list, flag };
+        var serve = new RootCommand("Runs the Skarrow server.") { data, database, urls, relay, regions, trustedProxies, newPlayers, list, flag };
         serve.SetAction(Serve);
         return serve;
     }
