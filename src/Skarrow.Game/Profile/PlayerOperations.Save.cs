@@ -180,7 +180,12 @@ public sealed partial class PlayerOperations
         (cloudRecord, revision, unanswered, nextWrite) = (stored.Values, stored.Revision, null, null);
         lastSavedData = stored.Values;
         Log.Info($"[PlayerOperations] Caught up with revision {revision} of the cloud record.");
-        AlertRaised?.Invoke(CaughtUpTitle, CaughtUpMessage);
+        // Another game's start-up or calendar may have saved only its side records: that is nothing to tell.
+        bool isChangedThere = PlayerProfileRecord
+            .Where(key => key is { Read: not null, Write: not null })
+            .Any(key => !JsonNode.DeepEquals(before[key.Name], stored.Values[key.Name]));
+        if (isChangedThere)
+            AlertRaised?.Invoke(CaughtUpTitle, CaughtUpMessage);
         return true;
     }
 

@@ -50,6 +50,21 @@ public sealed class SecondDeviceTests : OnlineGame
     }
 
     [Fact]
+    public void A_game_that_catches_up_with_nothing_but_the_others_side_records_says_nothing()
+    {
+        In(first, () => Assert.True(Await(Record.SaveGameEntryData(new DateTime(2030, 3, 4), 9))));
+        In(second, () =>
+        {
+            Record.AddTicket(1);
+            Assert.True(Await(Record.SaveData()));
+        });
+        second.Wait(1);
+
+        Assert.False(second.Sees(CaughtUp));
+        Assert.Equal((1, 9), ((int)Stored("ticket")!, (int)Stored("GameEntryCount")!));
+    }
+
+    [Fact]
     public void A_purchase_granted_by_both_games_pays_once_and_a_save_without_an_answer_counts_once()
     {
         foreach (var game in new[] { first, second })
