@@ -68,5 +68,6 @@ public static class RunServices
     {
         app.Slots.Set(new DataManager());
         app.Slots.Set(new MotoTaskManager(record));
+        app.Slots.Set(new TicketPurse(record));
     }
 }

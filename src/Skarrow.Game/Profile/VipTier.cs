@@ -17,7 +17,7 @@ public sealed record VipTier(int Level, float Factor, int RoomSize, int DailyTic
     public static readonly VipTier None = new(NoneLevel, 1, 4, 5, "", SkipsMenuAds: false, IsAdFree: false);
     public static readonly VipTier Vip = new(VipLevel, 1.15f, 8, 25, "(VIP)", SkipsMenuAds: true, IsAdFree: false);
     public static readonly VipTier Plus =
-        new(PlusLevel, 1.25f, 10, MapTickets.Unlimited, "(VIP Plus)", SkipsMenuAds: true, IsAdFree: true);
+        new(PlusLevel, 1.25f, 10, TicketPurse.Unlimited, "(VIP Plus)", SkipsMenuAds: true, IsAdFree: true);
 
     public static IReadOnlyList<VipTier> All { get; } = [None, Vip, Plus];
 

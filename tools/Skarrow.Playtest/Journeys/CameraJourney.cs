@@ -1,8 +1,8 @@
 using Skarrow.Engine.Input;
 using Skarrow.Engine.Physics;
 using Skarrow.Game.Garage.Advertising;
-using Skarrow.Game.Missions.Tickets;
 using Skarrow.Game.Platform;
+using Skarrow.Game.Profile;
 using Skarrow.Game.Riding;
 using Skarrow.Game.World.City;
 using Skarrow.Playtest.Driving;
@@ -54,7 +54,7 @@ public sealed class CameraJourney : IJourney
         FallBesideAShop(player, player.StartRide("City"));
         player.LeaveRide();
 
-        player.Prepare(() => MapTicketManager.Instance!.TicketCount = 1);
+        player.Prepare(() => Prefs.Secure.SetInt(TicketPurse.CountKey, 1));
         CrashOnTheHighway(player, player.StartRide("Highway"));
     }
 

@@ -1,5 +1,4 @@
 using Skarrow.Engine.Input;
-using Skarrow.Game.Missions.Tickets;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Profile;
 using Skarrow.Game.Riding;
@@ -19,9 +18,9 @@ public sealed class HighwayJourney : IJourney
     {
         var player = stage.Start().ReachMenu();
         player.Picture("quick-play");
-        player.Prepare(() => MapTicketManager.Instance!.TicketCount = 2);
+        player.Prepare(() => Prefs.Secure.SetInt(TicketPurse.CountKey, 2));
         var bike = player.StartRide("Highway");
-        player.Expect("a ticket to be spent", MapTickets.Stored == 1);
+        player.Expect("a ticket to be spent", TicketPurse.Current.Count == 1);
         player.Picture("start");
 
         Flee(player, bike);
@@ -72,7 +71,7 @@ public sealed class HighwayJourney : IJourney
         player.Click("Restart");
         player.WaitFor("a new run", () => bike.IsDestroyed);
         player.Expect("a doubled score not to be paid again", Record.money == money);
-        player.Expect("the restart to take the last ticket", MapTickets.Stored == 0);
+        player.Expect("the restart to take the last ticket", TicketPurse.Current.Count == 0);
         return player.WaitForBike();
     }
 
@@ -104,7 +103,7 @@ public sealed class HighwayJourney : IJourney
         player.Click("TicketVideo");
         player.SitThroughAd();
         player.Wait(0.5f);
-        player.Expect("a video to give a ticket", MapTickets.Stored == 1 && player.CanClick("Highway"));
+        player.Expect("a video to give a ticket", TicketPurse.Current.Count == 1 && player.CanClick("Highway"));
         player.Picture("ticket");
     }
 }

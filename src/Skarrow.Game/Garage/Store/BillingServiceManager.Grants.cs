@@ -1,6 +1,5 @@
 using Skarrow.Game.Catalogue;
 using Skarrow.Game.Missions.Tasks;
-using Skarrow.Game.Missions.Tickets;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Platform.Advertising;
 using Skarrow.Game.Platform.Purchasing;
@@ -127,12 +126,9 @@ public sealed partial class BillingServiceManager
 
     static void GrantVipPlus()
     {
-        Player.AddVip(2);
+        Player.AddVip(VipTier.PlusLevel);
         Prefs.Secure.SetBool(BundleOwnedKey, true);
-        if (MapTicketManager.Instance is not { } tickets)
-            return;
-        tickets.TicketCount = MapTickets.Unlimited;
-        tickets.SaveTicketCount();
+        TicketPurse.Current.MakeUnlimited();
     }
 
     static void CheckStarterOfferAndRewardPlayer()

@@ -7,20 +7,18 @@ using Skarrow.Game.Riding.Sessions;
 
 namespace Skarrow.Game.Missions.Tickets;
 
-/// <summary>In the menu: shows the highway's tickets, refills them each day and starts a run for one.</summary>
+/// <summary>In the menu: shows the highway's tickets and starts a run for one.</summary>
 public sealed class MapTicketManager : Component
 {
     public required Label ticketCountText, ticketCountText2;
     public required Node adButtonPanel, outOfTicketsPanel;
     public required Button infiniteMapButton;
 
-    DateTime lastTicketResetDate;
+    readonly TicketPurse purse = TicketPurse.Current;
 
     public static MapTicketManager? Instance => App.Current.Slots.Find<MapTicketManager>();
 
-    public int TicketCount { get; set; }
-
-    public bool CanUseTicket() => MapTickets.AllowsRun(TicketCount);
+    public bool CanUseTicket() => purse.AllowsRun;
 
     public void UseTicket()
     {
@@ -48,17 +46,10 @@ public sealed class MapTicketManager : Component
             Ads.Service.ShowRewardedVideo(OnVideoWatched);
     }
 
-    public void SaveTicketCount()
-    {
-        Prefs.Secure.SetInt(MapTickets.CountKey, TicketCount);
-        MapTickets.LastRefill = lastTicketResetDate;
-        UpdateTicketUI();
-    }
-
     /// <summary>The button and the panels follow the labels, so that they can never disagree.</summary>
     public void UpdateTicketUI()
     {
-        ticketCountText.Text = ticketCountText2.Text = MapTickets.IsUnlimited(TicketCount) ? "∞" : $"{TicketCount}";
+        ticketCountText.Text = ticketCountText2.Text = purse.IsUnlimited ? "∞" : $"{purse.Count}";
         ControlTicketCount();
     }
 
@@ -68,29 +59,23 @@ public sealed class MapTicketManager : Component
         adButtonPanel.Active = outOfTicketsPanel.Active = !CanUseTicket();
     }
 
-    /// <summary>Sets the count to the allowance, once for each date of the calendar, in a ride as in the menu.</summary>
-    public static void CheckDailyTicketReset(DateTime today)
-    {
-        MapTickets.RefillFor(today);
-        Instance?.LoadTicketCount();
-    }
-
     protected override void OnCreate()
     {
         if (ClaimInstance(this))
-            LoadTicketCount();
+            UpdateTicketUI();
     }
 
     // At the app's start the VIP level arrives after the menu does.
-    protected override void OnStart() => PlayerOperations.Instance.LoadFinished += LoadTicketCount;
-
-    protected override void OnDestroy() => PlayerOperations.Instance.LoadFinished -= LoadTicketCount;
-
-    void LoadTicketCount()
+    protected override void OnEnable()
     {
-        TicketCount = Prefs.Secure.GetInt(MapTickets.CountKey, MapTickets.DailyAllowance);
-        lastTicketResetDate = MapTickets.LastRefill;
-        UpdateTicketUI();
+        purse.Changed += UpdateTicketUI;
+        PlayerOperations.Instance.LoadFinished += UpdateTicketUI;
+    }
+
+    protected override void OnDisable()
+    {
+        purse.Changed -= UpdateTicketUI;
+        PlayerOperations.Instance.LoadFinished -= UpdateTicketUI;
     }
 
     void StartGame(string mapName, string progression)
@@ -98,34 +83,16 @@ public sealed class MapTicketManager : Component
         if (Find.First<SessionBootstrap>() is not { loadingScreen.Active: false } bootstrap)
             return;
 
-        DecreaseTicketCount();
+        purse.Spend();
         bootstrap.loadingScreen.Active = true;
         bootstrap.StartSinglePlayer(GameScenes.Highway);
         NamedAnalytics.Event("played_map", ("map_name", mapName));
         DesignAnalytics.ProgressionStart("Highway", progression);
     }
 
-    void DecreaseTicketCount()
-    {
-        int vipLevel = PlayerOperations.Instance.vipLevel;
-        Log.Info($"DecreaseTicketCount called. TicketCount: {TicketCount}, VIP Level: {vipLevel}");
-        if (!MapTickets.IsSpendable(TicketCount))
-        {
-            Log.Info("TicketCount not decremented. User has unlimited tickets or no tickets left.");
-            return;
-        }
-
-        TicketCount--;
-        SaveTicketCount();
-        Log.Info($"TicketCount decremented. New TicketCount: {TicketCount}");
-    }
-
     void OnVideoWatched(bool completed)
     {
-        if (!completed)
-            return;
-
-        TicketCount++;
-        SaveTicketCount();
+        if (completed)
+            purse.AddOne();
     }
 }

@@ -33,8 +33,7 @@ public sealed partial class HelicopterController
     {
         Log.Info("Restarting scene");
         restartButton.Active = false;
-        if (MapTickets.IsSpendable(MapTickets.Stored))
-            Prefs.Secure.SetInt(MapTickets.CountKey, MapTickets.Stored - 1);
+        TicketPurse.Current.Spend();
         After(RestartDelay, Reload);
     }
 
@@ -86,7 +85,7 @@ public sealed partial class HelicopterController
         DesignAnalytics.ProgressionComplete((int)score, "Highway", "infinite_map", "game-over");
         Prefs.Secure.SetInt(ScoreKey, (int)score);
 
-        restartButton.Active = MapTickets.AllowsRun(MapTickets.Stored);
+        restartButton.Active = TicketPurse.Current.AllowsRun;
         Ended?.Invoke();
         missionEndAnimationController.MissionFailed("Busted!");
     }

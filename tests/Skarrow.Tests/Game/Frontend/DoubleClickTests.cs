@@ -93,7 +93,7 @@ public sealed class DoubleClickTests
         int sheets = player.App.Ui.Widgets.Count(widget => widget.HoldsFocus);
         return $"money {Record.money}, coins {Record.specialCoin}, spin tickets {Record.GetTicketCount()}, "
             + $"experience {Record.experience}, bikes {string.Join(' ', Record.purchasedVehicleIDs)}, "
-            + $"purchases {Record.grantedPurchases.Count}, map tickets {MapTickets.Stored}, sheets {sheets}, "
+            + $"purchases {Record.grantedPurchases.Count}, map tickets {TicketPurse.Current.Count}, sheets {sheets}, "
             + $"scene {player.App.Scenes.Active?.BuildIndex}, loading {player.App.Scenes.IsLoading}";
     }
 

@@ -21,7 +21,7 @@ public sealed class VipTierTests
         var record = PlayerOperations.Instance;
         record.vipLevel = level;
 
-        Assert.Equal((tickets, unlimited), (MapTickets.DailyAllowance, MapTickets.IsUnlimited(3)));
+        Assert.Equal((tickets, unlimited), (TicketPurse.Current.DailyAllowance, TicketPurse.Current.IsUnlimited));
         Assert.Equal(rooms, string.Join(' ', record.Vip.RoomSizes));
         Assert.Equal((suffix, skipsMenuAds, adFree), (record.Vip.Suffix, record.Vip.SkipsMenuAds, record.Vip.IsAdFree));
         Assert.Equal(badge, PlayerBadgeController.GetBadgeType());

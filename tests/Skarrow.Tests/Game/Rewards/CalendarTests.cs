@@ -1,6 +1,6 @@
 using Skarrow.Game.Catalogue;
 using Skarrow.Game.Missions.Tasks;
-using Skarrow.Game.Missions.Tickets;
+using Skarrow.Game.Platform;
 using Skarrow.Game.Profile;
 using Skarrow.Game.Rewards.Calendar;
 using Skarrow.Playtest.Driving;
@@ -22,14 +22,13 @@ public sealed class CalendarTests : OnlineGame
         Record.AddVehicleToPurchaseList(VehicleIds.EzfR6);
         for (int date = 1; date <= offered.Length; date++)
         {
-            Assert.Equal(MapTickets.DailyAllowance, MapTickets.Stored);
-            MapTicketManager.Instance!.TicketCount = 0;
-            MapTicketManager.Instance.SaveTicketCount();
+            Assert.Equal(TicketPurse.Current.DailyAllowance, TicketPurse.Current.Count);
+            Prefs.Secure.SetInt(TicketPurse.CountKey, 0);
             if (date % 5 == 2)
                 Restart();
 
             Assert.Equal([offered[date - 1]], Calendar.availableDays);
-            Assert.Equal(0, MapTickets.Stored);
+            Assert.Equal(0, TicketPurse.Current.Count);
             Assert.Equal(date, MotoTaskManager.Instance.ProgressOf(MissionType.GameEntryCount));
             if (date != missedDate)
             {

@@ -1,6 +1,5 @@
 using Skarrow.Game.Garage.Store;
 using Skarrow.Game.Missions.Tasks;
-using Skarrow.Game.Missions.Tickets;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Profile;
 using Skarrow.Game.Rewards.Calendar;
@@ -30,14 +29,14 @@ public sealed class DayTurnTests : OnlineGame
         Stage.Clock.Advance(TimeSpan.FromHours(6.5));
         Player.WaitForText("Next reward in 12:29:");
         Assert.Empty(Calendar.availableDays);
-        Assert.Equal(0, MapTickets.Stored);
+        Assert.Equal(0, TicketPurse.Current.Count);
 
         Stage.Clock.Advance(Calendar.TimeToNextReward - TimeSpan.FromSeconds(1));
         Player.WaitForText("Next reward in 00:00:00");
         Stage.Clock.Advance(TimeSpan.FromSeconds(2));
         Player.WaitForText("Reward available!");
         Assert.Equal([2], Calendar.availableDays);
-        Assert.Equal(MapTickets.DailyAllowance, MapTicketManager.Instance!.TicketCount);
+        Assert.Equal(TicketPurse.Current.DailyAllowance, TicketPurse.Current.Count);
         Assert.Equal(2, MotoTaskManager.Instance.ProgressOf(MissionType.GameEntryCount));
 
         Calendar.CollectRewards();
@@ -46,24 +45,24 @@ public sealed class DayTurnTests : OnlineGame
         Player.WaitForText("Next reward in 23:59:");
         Assert.Empty(Calendar.availableDays);
         Assert.Equal([1, 2], Calendar.claimedDays);
-        Assert.Equal(MapTickets.DailyAllowance, MapTickets.Stored);
+        Assert.Equal(TicketPurse.Current.DailyAllowance, TicketPurse.Current.Count);
     }
 
     [Fact]
     public void Tickets_run_out_on_the_highway_and_are_back_in_the_menu_after_midnight()
     {
         Start();
-        Player.Prepare(() => Prefs.Secure.SetInt(MapTickets.CountKey, 1));
+        Player.Prepare(() => Prefs.Secure.SetInt(TicketPurse.CountKey, 1));
         Restart();
         Player.ReachMenu().Click("Play");
         Player.Click("Highway");
         Player.WaitForScene(GameScenes.Highway);
-        Assert.Equal(0, MapTickets.Stored);
+        Assert.Equal(0, TicketPurse.Current.Count);
 
         Stage.Clock.Advance(TimeSpan.FromHours(12.5));
         Player.Wait(0.5f);
 
-        Assert.Equal(MapTickets.DailyAllowance, MapTickets.Stored);
+        Assert.Equal(TicketPurse.Current.DailyAllowance, TicketPurse.Current.Count);
     }
 
     [Fact]
@@ -87,8 +86,6 @@ public sealed class DayTurnTests : OnlineGame
 
     void SpendAllTickets() => Player.Prepare(() =>
     {
-        Prefs.Secure.SetInt(MapTickets.CountKey, 0);
-        if (MapTicketManager.Instance is { } tickets)
-            tickets.TicketCount = 0;
+        Prefs.Secure.SetInt(TicketPurse.CountKey, 0);
     });
 }

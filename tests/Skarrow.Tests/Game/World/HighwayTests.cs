@@ -1,7 +1,6 @@
 using Skarrow.Engine.Input;
 using Skarrow.Engine.Physics;
 using Skarrow.Game.Content.Models.Highway;
-using Skarrow.Game.Missions.Tickets;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Profile;
 using Skarrow.Game.Riding;
@@ -59,21 +58,20 @@ public sealed class HighwayTests
 
     [Theory]
     [InlineData(0, 3, 1)]
-    [InlineData(0, MapTickets.Unlimited, MapTickets.Unlimited)]
+    [InlineData(0, TicketPurse.Unlimited, TicketPurse.Unlimited)]
     [InlineData(2, 0, 0)]
     public void A_run_and_its_restart_each_cost_a_ticket_unless_they_are_unlimited(int vipLevel, int tickets, int left)
     {
         using var stage = new Stage();
         var player = stage.Start().ReachMenu();
         PlayerOperations.Instance.vipLevel = vipLevel;
-        MapTicketManager.Instance!.TicketCount = tickets;
-        MapTicketManager.Instance.SaveTicketCount();
+        Prefs.Secure.SetInt(TicketPurse.CountKey, tickets);
         var bike = GetCaught(player);
 
         player.Click("Restart");
         player.WaitFor("a new run", () => bike.IsDestroyed);
 
-        Assert.Equal(left, MapTickets.Stored);
+        Assert.Equal(left, TicketPurse.Current.Count);
         Assert.False(Chase.isGameOver);
     }
 

@@ -27,7 +27,7 @@ sealed class VipPlansPopup
     static IEnumerable<string> Perks(VipTier tier) =>
     [
         $"{MathF.Round((tier.Factor - 1) * 100)}% more money and experience",
-        tier.DailyTickets == MapTickets.Unlimited
+        tier.DailyTickets == TicketPurse.Unlimited
             ? "Unlimited highway tickets"
             : $"{tier.DailyTickets} highway tickets a day",
         $"Rooms for {Spelled[tier.RoomSize]} riders",

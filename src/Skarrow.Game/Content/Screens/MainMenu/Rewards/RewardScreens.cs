@@ -1,4 +1,4 @@
-using Skarrow.Game.Missions.Tickets;
+using Skarrow.Game.Profile;
 using Skarrow.Game.Rewards.Calendar;
 
 namespace Skarrow.Game.Content.Screens.MainMenu.Rewards;
@@ -20,7 +20,7 @@ static class RewardScreens
     static DailyRewardsManager Calendar()
     {
         var calendar = new DailyRewardsManager();
-        calendar.OnNewDay += () => MapTicketManager.CheckDailyTicketReset(calendar.currentDateTime);
+        calendar.OnNewDay += () => TicketPurse.Current.RefillFor(calendar.currentDateTime);
         return calendar;
     }
 }
