@@ -53,25 +53,52 @@ void applyPattern(inout Material m) {
 }
 
 #elif defined(FACADE)
+// How deep the windows of a plain wall sit, in metres; glass walls have theirs flush.
+const float recess = .32;
+
 void applyPattern(inout Material m) {
     vec2 bays = uv / pattern.xy, width = fwidth(bays) + 1e-4, cell = fract(bays) - .5;
-    vec2 halfSize = vec2(.29, .26) + m.metal * vec2(.17, .13);
+    // Each building has its own style, drawn from its colour: tall or wide windows, and ledges or none.
+    float style = hash(floor(color.rg * 40. + .37) + 7.), plain = 1. - m.metal;
+    vec2 shape = style < .33 ? vec2(.2, .31) : style < .66 ? vec2(.29, .26) : vec2(.36, .21);
+    vec2 halfSize = mix(vec2(.46, .39), shape, plain);
     float isWall = step(pattern.z, uv.y - (cell.y + .5) * pattern.y + .01) * step(abs(m.normal.y), .5);
     // Far away, windows melt into their average instead of flickering.
     float blur = saturate(max(width.x, width.y) * 1.6 - .6);
     float opening = stripe(cell.x, halfSize.x, width.x) * stripe(cell.y, halfSize.y, width.y);
     float frame = stripe(cell.x, halfSize.x + .035, width.x)
         * stripe(cell.y + .015, halfSize.y + .04, width.y) * isWall;
-    float glass = mix(opening * (1. - stripe(cell.x, .012, width.x)), 4. * halfSize.x * halfSize.y, blur) * isWall;
 
+    // The pane sits back in the wall: seen at a slant, a reveal of wall shows on the far side of the opening.
+    vec3 across = normalize(cross(vec3(0, 1, 0), m.normal) + 1e-5);
+    across *= sign(dot(dFdx(place), across) * dFdx(uv).x + dot(dFdy(place), across) * dFdy(uv).x + 1e-7);
+    vec3 look = normalize(place);
+    vec2 slant = vec2(dot(look, across), look.y) / max(-dot(look, m.normal), .25);
+    vec2 sunk = cell + slant * recess * plain / pattern.xy;
+    float pane = stripe(sunk.x, halfSize.x, width.x) * stripe(sunk.y, halfSize.y, width.y);
+    float reveal = opening * (1. - pane) * isWall * (1. - blur);
+    float sill = stripe(cell.x, halfSize.x + .06, width.x) * stripe(cell.y + halfSize.y + .035, .03, width.y)
+        * isWall * plain;
+
+    // A ledge runs along the floor of every storey of some buildings, with its shadow under it.
+    float fromFloor = nearest(bays.y, 1.);
+    float ledges = step(.45, fract(style * 13.)) * plain * isWall;
+    float ledge = stripe(fromFloor, .035, width.y) * ledges;
+    float underLedge = stripe(fromFloor + .08, .045, width.y) * ledges;
+
+    float mullion = 1. - stripe(sunk.x, .012, width.x);
+    float glass = mix(opening * pane * mullion, 4. * halfSize.x * halfSize.y, blur) * isWall;
     float room = hash(floor(bays) + floor(color.rg * 40. + .37)), mood = fract(room * 37.);
     float lit = mix(step(room, pattern.w), pattern.w, blur);
-    float underLintel = saturate((halfSize.y - cell.y) * 9.);
-    float blind = step(halfSize.y * (3. * mood - .6), cell.y) * (1. - m.metal) * (1. - blur);
+    float underLintel = saturate((halfSize.y - sunk.y) * 9.);
+    float blind = step(halfSize.y * (3. * mood - .6), sunk.y) * plain * (1. - blur);
 
-    vec3 wall = mix(m.albedo, m.albedo * .6 + .25 * (1. - m.metal), frame);
-    vec3 pane = mix(vec3(.08, .13, .2) + m.albedo * m.metal * .7, vec3(.32, .3, .27), blind) * (.75 + mood * .5);
-    m.albedo = mix(wall, pane * (.4 + .6 * underLintel), glass);
+    vec3 trim = m.albedo * .55 + vec3(.35);
+    vec3 wall = mix(m.albedo, m.albedo * .6 + .25 * plain, frame);
+    wall = mix(mix(wall, trim, max(ledge, sill)), wall * .6, underLedge);
+    wall = mix(wall, m.albedo * mix(.42, .7, step(cell.y, 0.)), reveal);
+    vec3 panes = mix(vec3(.08, .13, .2) + m.albedo * m.metal * .7, vec3(.32, .3, .27), blind) * (.75 + mood * .5);
+    m.albedo = mix(wall, panes * (.4 + .6 * underLintel), glass);
     m.emission += mix(vec3(1.2, .62, .2), vec3(1, .85, .6), mood) * (glass * lit * (.3 + mood * .7) * (.9 + cell.y));
     m.metal = glass * (.85 - blind * .6);
     m.smoothness = mix(.15, .85, glass);
@@ -112,15 +139,17 @@ void applyPattern(inout Material m) {
 
     // Far: each row a band of shirts under a band of heads, people parted by narrow gaps. The colours drift along the
     // rows with the noise, which its mipmaps average as the rows shrink, so that nothing is left to flicker.
-    // Supporters sit in blocks of colours: the broad noise picks the block's colours, the fine noise each shade.
-    float shade = texture(noise, seats / 256.).r, block = texture(noise, seats / 2048.).g;
-    vec3 colours = mix(vec3(.1, .2, .62), vec3(.72, .12, .08), smoothstep(.35, .5, block));
-    colours = mix(colours, vec3(.85, .62, .1), smoothstep(.5, .65, block));
-    colours = mix(colours, vec3(.75, .75, .72), smoothstep(.58, .78, shade) * .6);
-    vec3 shirts = colours * (.55 + .8 * shade);
-    float people = band(seats.x, .12, .88, width.x);
-    float shirtBand = band(seats.y, .05, .58, width.y) * people, headBand = band(seats.y, .6, .84, width.y) * people;
-    vec3 crowdSkin = vec3(.55, .33, .22) * (.5 + .6 * shade);
+    // Each seat's colour is a straight mix of two noise channels, one texel to a seat, so that the mipmaps give
+    // the average of the colours themselves: a fine speckle near by, its mean far off, and nothing that flickers.
+    vec2 drift = texture(noise, seats / 256.).rg - .5;
+    vec3 shirts = clamp(vec3(.42, .3, .3) + drift.x * vec3(2.4, -.6, -1.8) + drift.y * vec3(-.8, 1.8, 1.2), 0., 1.);
+    shirts *= .85;
+    shirts += m.albedo * .15;
+    // A box over twice the pixel is a little soft, but leaves no moire where the seats are about a pixel apart.
+    vec2 spread = width * 2.;
+    float people = band(seats.x, .12, .88, spread.x);
+    float shirtBand = band(seats.y, .05, .58, spread.y) * people, headBand = band(seats.y, .6, .84, spread.y) * people;
+    vec3 crowdSkin = vec3(.55, .33, .22) * (.8 + drift.x);
     vec3 far = m.albedo * .25 * (1. - shirtBand - headBand) + shirts * shirtBand + crowdSkin * headBand;
 
     m.albedo = mix(near, far, saturate(pixelWidth * 4. - .6));
