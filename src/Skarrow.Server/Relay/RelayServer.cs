@@ -97,9 +97,6 @@ sealed class RelayServer : ILocalRelay, IDisposable
             var at = (address.Address, address.Port);
             if (!proofs.TryGetValue(at, out var proven) || proven.Key != key)
                 proofs[at] = proven = new Proven(key, ConnectionProof.ForRelay(tickets.SecretOf(key)));
-            // A copy of the request that opened this connection, come late, is not answered.
-            if (proven.IsHeld)
-                return;
             if (tickets.Redeem(key, address) is { } admission && hub.HasPlaceFor(admission.PlayerId))
             {
                 var peer = request.Accept();
@@ -201,7 +198,7 @@ sealed class RelayServer : ILocalRelay, IDisposable
         public string Key => key;
         public ConnectionProof Proof => proof;
 
-        /// <summary>A connection lives under it, so it must stay, and no second one may be opened.</summary>
+        /// <summary>A connection lives under it, so it stays, whatever else is refused at that address.</summary>
         public bool IsHeld { get; set; }
     }
 
