@@ -19,6 +19,15 @@ public sealed partial class PlayerOperations
     /// <summary>Progress that neither the cloud nor the device holds: closing the game now would lose it.</summary>
     public bool IsProgressAtRisk { get; private set; }
 
+    // The last save may still be waiting for its answer when the game closes, so what it carries is kept here first.
+    // Should it land after all, it carries the name that the copy expects, and the next start counts nothing twice.
+    protected override void OnQuit()
+    {
+        if (IsDataLoaded && Backend is not null
+            && (IsSaveDue || unsavedSideValues.Count > 0 || IsDataChanged(CloudKey.Snapshot(PlayerProfileRecord))))
+            KeepOnDevice();
+    }
+
     void KeepOnDevice()
     {
         GatherTasks();

@@ -50,6 +50,13 @@ public abstract class OnlineGame : IDisposable
         AwaitStartUp();
     }
 
+    /// <summary>Starts the closed game again, on the same data folder.</summary>
+    protected void Launch()
+    {
+        Player.Launch();
+        AwaitStartUp();
+    }
+
     /// <summary>Restarts on a cloud that holds this value: the closing game's last save is kept from landing.</summary>
     protected void RestartWith(string key, JsonNode value)
     {

@@ -126,6 +126,25 @@ public sealed class CloudSaveTests : OnlineGame
     }
 
     [Fact]
+    public void What_a_last_save_that_hangs_carries_is_kept_on_the_device_and_sent_at_the_next_start()
+    {
+        var never = new TaskCompletionSource();
+        Record.AddMoney(300, withoutMissionIncrease: true, withoutBonus: true);
+        Wire.Gate = never.Task;
+        Player.Quit();
+        // The hung request is let go, and lost on the way.
+        Wire.Drops = "/save";
+        never.SetResult();
+        Thread.Sleep(200);
+        Wire.Drops = null;
+
+        Launch();
+
+        Assert.Equal(2300, Record.money);
+        Player.WaitFor("the kept money to land", () => (float?)Stored("money") == 2300);
+    }
+
+    [Fact]
     public void A_save_waits_for_the_one_before_it()
     {
         var gate = new TaskCompletionSource();
