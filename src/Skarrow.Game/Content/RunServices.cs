@@ -1,6 +1,7 @@
 using Skarrow.Game.Content.Screens;
 using Skarrow.Game.Content.Vehicles;
 using Skarrow.Game.Frontend;
+using Skarrow.Game.Garage.Store;
 using Skarrow.Game.Missions.Tasks;
 using Skarrow.Game.Platform;
 using Skarrow.Game.Platform.Advertising;
@@ -66,8 +67,10 @@ public static class RunServices
     // The rules that follow the record: made after it, and before anything can load it.
     static void InstallRules(App app, PlayerOperations record)
     {
+        var (tasks, tickets) = (new MotoTaskManager(record), new TicketPurse(record));
         app.Slots.Set(new DataManager());
-        app.Slots.Set(new MotoTaskManager(record));
-        app.Slots.Set(new TicketPurse(record));
+        app.Slots.Set(tasks);
+        app.Slots.Set(tickets);
+        app.Slots.Set(new PurchaseGrants(record, tickets, tasks));
     }
 }

@@ -74,7 +74,7 @@ public sealed partial class BillingServiceManager : Component, IGarageStore
         // The ads service remembers this on one device only.
         if (IsOwned(ProductIds.RemoveAds))
             Ads.Service.RemoveAds();
-        CheckStarterOfferAndRewardPlayer();
+        PurchaseGrants.Current.GrantStarterOffer();
         InitializeMoneyBuyPanel();
         RefreshStoreUI();
         ReportInvalidProducts();

@@ -20,7 +20,7 @@ public sealed class OfferTimer : Component
     bool isOfferActive;
     int shownSeconds;
 
-    static bool IsContentOwned => Prefs.Secure.GetBool(BillingServiceManager.BundleOwnedKey)
+    static bool IsContentOwned => Prefs.Secure.GetBool(PurchaseGrants.BundleOwnedKey)
         || PlayerOperations.Instance.Vip == VipTier.Plus
         || PlayerOperations.Instance.purchasedVehicleIDs.Contains(VehicleIds.Kasawakie2H);
 

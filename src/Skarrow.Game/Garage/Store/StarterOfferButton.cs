@@ -14,7 +14,7 @@ public sealed class StarterOfferButton : Component
     static readonly string[] Content =
     [
         ProductIds.Kasawakie2H, ProductIds.VipPlus, ProductIds.Pass,
-        ProductIds.Money(BillingServiceManager.StarterOfferMoney),
+        ProductIds.Money(PurchaseGrants.StarterOfferMoney),
     ];
 
     public required Label priceText, normalPriceText;
@@ -79,7 +79,7 @@ public sealed class StarterOfferButton : Component
     {
         if (!PlayerOperations.Instance.isStarterOfferUsed)
         {
-            Prefs.Secure.SetInt(BillingServiceManager.PendingRewardKey, 1);
+            Prefs.Secure.SetInt(PurchaseGrants.PendingRewardKey, 1);
             Prefs.Secure.Flush();
             Log.Info("StarterOffer reward flag set. Reward will be given in main menu.");
         }

@@ -11,7 +11,7 @@ sealed class OffersPopup
 {
     public OffersPopup(MenuFrame menu)
     {
-        RegisterArt(ShopItemType.Money, Art.Money, ProductIds.Money(BillingServiceManager.StarterOfferMoney));
+        RegisterArt(ShopItemType.Money, Art.Money, ProductIds.Money(PurchaseGrants.StarterOfferMoney));
         RegisterArt(ShopItemType.Bundle, Icons.Crown, ProductIds.Kasawakie2H);
         RegisterArt(ShopItemType.Motorcycle, Icons.Helmet, ProductIds.Kasawakie2H);
         var starterPanel = menu.Root.Add(StarterOfferPanel.Build());

@@ -17,7 +17,7 @@ static class StarterOfferPanel
                 Tile(ProductIds.Kasawakie2H, "Kasawakie 2H").Sized(430, 330),
                 Grid(
                     2,
-                    Tile(ProductIds.Money(BillingServiceManager.StarterOfferMoney), $"{Figures.Whole(BillingServiceManager.StarterOfferMoney)} money"),
+                    Tile(ProductIds.Money(PurchaseGrants.StarterOfferMoney), $"{Figures.Whole(PurchaseGrants.StarterOfferMoney)} money"),
                     Tile(ProductIds.VipPlus, "VIP plus"),
                     Tile(ProductIds.Pass, "Premium pass"),
                     Tile(ProductIds.RemoveAds, "No ads")).Spaced(10).Growing()).Spaced(10),
