@@ -145,6 +145,22 @@ public sealed class CloudSaveTests : OnlineGame
     }
 
     [Fact]
+    public void Closing_while_the_progress_fits_neither_the_cloud_nor_the_device_warns_once()
+    {
+        Record.AddMoney(300, withoutMissionIncrease: true, withoutBonus: true);
+        Wire.Drops = "/save";
+        string secure = Path.Combine(Player.Options.DataFolder, "preferences.signed");
+        File.Delete(secure);
+        Directory.CreateDirectory(secure);
+
+        Assert.False(Player.Run.MayClose());
+        Player.WaitForText("Progress not saved");
+        Assert.True(Player.Run.MayClose());
+
+        Directory.Delete(secure);
+    }
+
+    [Fact]
     public void A_save_waits_for_the_one_before_it()
     {
         var gate = new TaskCompletionSource();
