@@ -28,7 +28,7 @@ public sealed class CouponManager : Component
         if (!Player.IsDataLoaded)
             Refuse("Your progress is still loading.", "");
         else if (Player.usedCouponCodes.Contains(entry) || Player.usedCouponCodes.Contains(code))
-            Refuse("Coupon code is already used!", entry);
+            Refuse("Coupon code is already used!", code);
         else if (coupon is { } valid)
             ApplyValidCoupon(code, valid.Value);
         else
