@@ -15,8 +15,9 @@ public sealed class DiskTests : IDisposable
 
     public void Dispose()
     {
+        // Lazily, as a file that the full disk kept from flushing may wait for the collector to be closed.
         if (mounted is not null)
-            Disks.Run("umount", mounted);
+            Disks.Run("umount", "--lazy", mounted);
         Directory.Delete(folder, recursive: true);
     }
 
@@ -37,8 +38,10 @@ public sealed class DiskTests : IDisposable
         player.Click("Store");
         player.Pay("money_5k");
         player.WaitForText("The disk that holds the server's data is full");
-        PlayerOperations.Instance.AddMoney(1, withoutMissionIncrease: true, withoutBonus: true);
-        player.Wait(1);
+        player.Click("Ok");
+        player.Click("Back");
+        player.Click("QuickPlay");
+        player.WaitForText($"The disk that holds {DataFolder} is full");
         player.Quit();
 
         Assert.Empty(Directory.GetFiles(folder, "*.tmp", SearchOption.AllDirectories));

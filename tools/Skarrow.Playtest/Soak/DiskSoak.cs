@@ -109,7 +109,7 @@ public sealed class DiskSoak : ISoak
         }
         finally
         {
-            Disks.Run("umount", mount);
+            Disks.Run("umount", "--lazy", mount);
         }
     }
 
