@@ -1,6 +1,8 @@
+using Skarrow.Game.Catalogue;
 using Skarrow.Game.Content.Screens;
 using Skarrow.Game.Content.Vehicles;
 using Skarrow.Game.Frontend;
+using Skarrow.Game.Garage;
 using Skarrow.Game.Garage.Store;
 using Skarrow.Game.Missions.Tasks;
 using Skarrow.Game.Platform;
@@ -72,5 +74,6 @@ public static class RunServices
         app.Slots.Set(tasks);
         app.Slots.Set(tickets);
         app.Slots.Set(new PurchaseGrants(record, tickets, tasks));
+        app.Slots.Set(new GarageShop(record, app.Slots.Get<VehicleListData>(), tasks));
     }
 }

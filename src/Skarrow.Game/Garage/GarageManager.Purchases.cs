@@ -1,16 +1,11 @@
 using Skarrow.Engine.Ui;
 using Skarrow.Game.Catalogue;
 using Skarrow.Game.Frontend;
-using Skarrow.Game.Missions.Tasks;
-using Skarrow.Game.Platform;
 
 namespace Skarrow.Game.Garage;
 
 public sealed partial class GarageManager
 {
-    const int MoneyPerCoin = 1000;
-    const float OldPriceFactor = 1.5f;
-
     public required Button buyButton, buyButtonWithCoins, selectButton, specialBuyButton;
     public required Label selectButtonText, specialBuyButtonText;
     public required Label vehiclePriceText, vehicleOldPriceText, vehiclePriceTextCoins, vehicleOldPriceTextCoins;
@@ -20,13 +15,9 @@ public sealed partial class GarageManager
 
     public required IGarageStore billingServiceManager;
 
+    readonly GarageShop shop = GarageShop.Current;
+
     VehicleData? Previewed => allVehicles.Find(selectedVehicleID);
-    bool IsPreviewedForSale => Previewed is not null && !Owns(selectedVehicleID);
-
-    /// <summary>0 for an id that is not in the catalogue.</summary>
-    public float GetVehiclePrice(string vehicleID) => allVehicles.Find(vehicleID)?.vehiclePrice ?? 0;
-
-    public int GetVehiclePriceCoins(string vehicleID) => (int)GetVehiclePrice(vehicleID) / MoneyPerCoin;
 
     /// <summary>Shows the previewed vehicle's prices, and the buttons by which it can be had.</summary>
     public void UpdateGaragePrices()
@@ -34,7 +25,7 @@ public sealed partial class GarageManager
         if (Previewed is not { } vehicle)
             return;
         bool isOwned = Owns(vehicle.vehicleID);
-        string? special = SpecialOfferOf(vehicle);
+        string? special = GarageShop.SpecialOfferOf(vehicle, billingServiceManager.PriceTextOf(vehicle.vehicleID));
         selectButton.Active = isOwned;
         specialBuyButton.Active = !isOwned && special is not null;
         buyButton.Active = buyButtonWithCoins.Active = !isOwned && special is null;
@@ -42,50 +33,18 @@ public sealed partial class GarageManager
         selectButton.Interactable = player.currentVehicleID != vehicle.vehicleID;
         selectButtonText.Text = selectButton.Interactable ? "Select" : "Selected";
         specialBuyButtonText.Text = special ?? "";
+        int coins = shop.CoinPriceOf(vehicle.vehicleID);
         vehiclePriceText.Text = Figures.Whole(vehicle.vehiclePrice);
-        vehicleOldPriceText.Text = Figures.Whole(vehicle.vehiclePrice * OldPriceFactor);
-        vehiclePriceTextCoins.Text = Figures.Whole(GetVehiclePriceCoins(vehicle.vehicleID));
-        vehicleOldPriceTextCoins.Text = Figures.Whole(GetVehiclePriceCoins(vehicle.vehicleID) * OldPriceFactor);
+        vehicleOldPriceText.Text = Figures.Whole(vehicle.vehiclePrice * GarageShop.OldPriceFactor);
+        vehiclePriceTextCoins.Text = Figures.Whole(coins);
+        vehicleOldPriceTextCoins.Text = Figures.Whole(coins * GarageShop.OldPriceFactor);
     }
 
     void BindPurchaseButtons()
     {
-        buyButton.SetListener(BuySelectedVehicle);
-        buyButtonWithCoins.SetListener(BuySelectedVehicleWithCoins);
+        buyButton.SetListener(() => SelectIfSold(shop.BuyWithMoney(selectedVehicleID)));
+        buyButtonWithCoins.SetListener(() => SelectIfSold(shop.BuyWithCoins(selectedVehicleID)));
         specialBuyButton.SetListener(GetSpecialVehicle);
-    }
-
-    string? SpecialOfferOf(VehicleData vehicle) => vehicle switch
-    {
-        { isIAP: true } => billingServiceManager.PriceTextOf(vehicle.vehicleID) ?? "Store only",
-        { isBattlePass: true } => "Get Battle Pass",
-        { isSpin: true } => "Get Spin",
-        { isVIP: true } => "Get VIP",
-        _ => null,
-    };
-
-    void BuySelectedVehicle()
-    {
-        if (IsPreviewedForSale)
-            PurchaseVehicle(selectedVehicleID, GetVehiclePrice(selectedVehicleID));
-    }
-
-    void BuySelectedVehicleWithCoins()
-    {
-        if (IsPreviewedForSale)
-            PurchaseVehicleWithCoins(selectedVehicleID, GetVehiclePriceCoins(selectedVehicleID));
-    }
-
-    void PurchaseVehicle(string vehicleID, float vehiclePrice)
-    {
-        if (TryPayMoney(vehicleID, vehiclePrice))
-            Grant(vehicleID);
-    }
-
-    void PurchaseVehicleWithCoins(string vehicleID, int vehiclePrice)
-    {
-        if (TryPayCoins(vehicleID, vehiclePrice))
-            Grant(vehicleID);
     }
 
     void GetSpecialVehicle()
@@ -96,44 +55,17 @@ public sealed partial class GarageManager
             showWayToGet(vehicle);
     }
 
-    bool TryPayMoney(string itemID, float price)
+    void SelectIfSold(Sale sale)
     {
-        if (!player.HasEnoughMoney(price))
-            return Refuse();
-        player.AddMoney(-price, withoutMissionIncrease: false, withoutBonus: false);
-        MotoTaskManager.Instance.OnMotorPurchased();
-        NamedAnalytics.SpendCurrency("moto_money_buy", price, itemID);
-        return true;
+        if (IsSold(sale))
+            SelectVehicle(selectedVehicleID);
     }
 
-    bool TryPayCoins(string itemID, int price)
+    /// <summary>A player short of money or coins is offered more.</summary>
+    bool IsSold(Sale sale)
     {
-        // A price too small for one coin would give the vehicle away; only the catalogue makes one free.
-        if (price <= 0 && GetVehiclePrice(itemID) > 0)
-        {
-            Log.Warning($"[GarageManager] {itemID} has no price in coins, so it is not sold for coins.");
-            return false;
-        }
-        if (!player.HasEnoughSpecialCoin(price))
-            return Refuse();
-        player.AddSpecialCoin(-price);
-        player.UpdateMainMenuUI();
-        MotoTaskManager.Instance.OnPurchaseWithSpecialCoin();
-        NamedAnalytics.SpendCurrency("moto_coin_buy", price, itemID);
-        return true;
-    }
-
-    bool Refuse()
-    {
-        billingServiceManager.ShowMoneyBuyPanel();
-        return false;
-    }
-
-    // Granting saves, so it comes after the payment: the cloud never holds the vehicle without the debit.
-    void Grant(string vehicleID)
-    {
-        player.AddVehicleToPurchaseList(vehicleID);
-        Log.Info($"Vehicle purchased successfully: {vehicleID}");
-        SelectVehicle(vehicleID);
+        if (sale == Sale.TooDear)
+            billingServiceManager.ShowMoneyBuyPanel();
+        return sale == Sale.Sold;
     }
 }

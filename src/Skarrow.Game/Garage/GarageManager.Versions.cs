@@ -36,7 +36,7 @@ public sealed partial class GarageManager
 
     void PurchaseVersion(string versionID, float vehiclePrice)
     {
-        if (TryPayMoney(versionID, vehiclePrice))
+        if (IsSold(shop.PayMoney(versionID, vehiclePrice)))
             SelectVersion(versionID);
     }
 
