@@ -89,9 +89,26 @@ public sealed partial class UiSystem
             var button = heldByKey[(int)key] =
                 keysFree && key != used && input.IsHeld(key) ? TakerOf(key, submitted) : null;
             button?.IsKeyHeld = true;
-            if (input.WasPressed(key) && !(IsSettling && key is Key.Return or Key.Space))
+            if (input.WasPressed(key) && !HeldBack(key, button))
                 button?.Click();
         }
+    }
+
+    /// <summary>
+    /// While the screen settles, the keys that press the focus are held back, and so is every key of a sheet that has
+    /// just come up: a key that went down before the sheet could be seen must not press what it offers.
+    /// </summary>
+    bool HeldBack(Key key, Button? button) =>
+        IsSettling && (key is Key.Return or Key.Space || (button is not null && IsOnFreshSheet(button)));
+
+    bool IsOnFreshSheet(Button button)
+    {
+        for (Node? node = button; node is not null; node = node.Parent)
+        {
+            if (node is Widget { HoldsFocus: true } sheet)
+                return sheet == scope;
+        }
+        return false;
     }
 
     Button? TakerOf(Key key, bool submitted)

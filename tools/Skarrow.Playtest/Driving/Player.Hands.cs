@@ -30,8 +30,7 @@ public sealed partial class Player
 
     public void Tap(Key key)
     {
-        if (key is Key.Return or Key.Space)
-            WaitForCalm();
+        WaitForCalm();
         Hold(key);
         Release(key);
         Wait(TapSeconds);

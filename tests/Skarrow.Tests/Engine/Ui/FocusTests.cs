@@ -186,6 +186,25 @@ public sealed class FocusTests : IDisposable
     }
 
     [Fact]
+    public void A_key_that_went_down_as_a_sheet_came_up_does_not_press_it_and_the_next_one_does()
+    {
+        test.Show(new Widget());
+        var sheet = new Canvas(sortOrder: 1).Holding(
+            new Panel(Solid).Set(it => it.HoldsFocus = true).Holding(Recording("restart").OnKeys(Key.R)));
+        test.Add(sheet);
+        // The sheet comes up in this frame; the key goes down before it is drawn and reaches the next one.
+        test.Frame();
+        test.App.Input.Press(Key.R);
+        test.Frame();
+        test.App.Input.Release(Key.R);
+        test.Run(SettleSeconds);
+        Assert.Empty(heard);
+
+        test.Tap(Key.R);
+        Assert.Equal(["restart"], heard);
+    }
+
+    [Fact]
     public void The_ring_shows_after_the_keys_are_used_and_goes_with_a_press_of_the_pointer()
     {
         test.Show(Column(Recording("a"), Recording("b")).As(out var column));
