@@ -10,8 +10,8 @@ public sealed partial class GarageManager
     public required Label selectButtonText, specialBuyButtonText;
     public required Label vehiclePriceText, vehicleOldPriceText, vehiclePriceTextCoins, vehicleOldPriceTextCoins;
 
-    /// <summary>Takes the player to where a vehicle of the season pass, the wheel or VIP can be had.</summary>
-    public required Action<VehicleData> showWayToGet;
+    /// <summary>Brings up the season pass, where its vehicle is had.</summary>
+    public required Action showPass;
 
     public required IGarageStore billingServiceManager;
 
@@ -47,12 +47,24 @@ public sealed partial class GarageManager
         specialBuyButton.SetListener(GetSpecialVehicle);
     }
 
+    // Takes the player to where a vehicle that the garage does not sell can be had.
     void GetSpecialVehicle()
     {
-        if (Previewed is { isIAP: true })
-            billingServiceManager.Buy(selectedVehicleID);
-        else if (Previewed is { } vehicle)
-            showWayToGet(vehicle);
+        switch (Previewed)
+        {
+            case { isIAP: true }:
+                billingServiceManager.Buy(selectedVehicleID);
+                break;
+            case { isBattlePass: true }:
+                showPass();
+                break;
+            case { isSpin: true }:
+                PopupManager.ShowPopup(PopupManager.PopupType.Spin);
+                break;
+            case not null:
+                PopupManager.ShowPopup(PopupManager.PopupType.SubscriptionTypes);
+                break;
+        }
     }
 
     void SelectIfSold(Sale sale)

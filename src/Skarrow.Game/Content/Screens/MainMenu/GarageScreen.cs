@@ -1,8 +1,6 @@
 using Skarrow.Engine.Ui;
-using Skarrow.Game.Catalogue;
 using Skarrow.Game.Content.Scenes;
 using Skarrow.Game.Content.Vehicles;
-using Skarrow.Game.Frontend;
 using Skarrow.Game.Garage;
 using Skarrow.Game.Garage.Store;
 using Skarrow.Game.Profile;
@@ -46,7 +44,7 @@ static class GarageScreen
             allVehicles = VehicleCatalogue.Shared,
             billingServiceManager = store,
             pushPanel = menu.Opens(menu.Garage),
-            showWayToGet = vehicle => ShowWayToGet(menu, vehicle),
+            showPass = () => menu.Panels.PushPanel(menu.Pass),
             vehiclePreviewSpawnPoint = showroom.Stand,
             vehicleVisualPrefab = ListEntry,
             vehicleVisualParent = Row().Spaced(8).Padded(2).As(out var list),
@@ -132,13 +130,4 @@ static class GarageScreen
                 purchasedTick = tick,
                 previewedFrame = frame,
             });
-
-    static void ShowWayToGet(MenuFrame menu, VehicleData vehicle)
-    {
-        if (vehicle.isBattlePass)
-            menu.Panels.PushPanel(menu.Pass);
-        else
-            PopupManager.ShowPopup(
-                vehicle.isSpin ? PopupManager.PopupType.Spin : PopupManager.PopupType.SubscriptionTypes);
-    }
 }
