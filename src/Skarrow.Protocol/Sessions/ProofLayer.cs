@@ -12,7 +12,13 @@ namespace Skarrow.Protocol.Sessions;
 /// That of the connection with this address. For an address without one, datagrams go out with an empty proof and come
 /// in unchecked; the library makes nothing of them but a request to connect, which must show a ticket.
 /// </param>
-public sealed class ProofLayer(Func<IPEndPoint, ConnectionProof?> proofOf) : PacketLayerBase(ConnectionProof.Overhead)
+/// <param name="checkedBy">
+/// The proof that datagrams from this address must bear, when that is not <paramref name="proofOf"/>: a connection
+/// that has ended may still be answered under its proof, while its address is free for a new one.
+/// </param>
+public sealed class ProofLayer(
+    Func<IPEndPoint, ConnectionProof?> proofOf, Func<IPEndPoint, ConnectionProof?>? checkedBy = null)
+    : PacketLayerBase(ConnectionProof.Overhead)
 {
     public override void ProcessOutBoundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int offset, ref int length)
     {
@@ -28,7 +34,7 @@ public sealed class ProofLayer(Func<IPEndPoint, ConnectionProof?> proofOf) : Pac
     // A length of 0 makes the library drop the datagram.
     public override void ProcessInboundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int length)
     {
-        if (proofOf(endPoint) is not { } proof)
+        if ((checkedBy ?? proofOf)(endPoint) is not { } proof)
             length = Math.Max(length - ConnectionProof.Overhead, 0);
         else if (!proof.TryOpen(data.AsSpan(0, length), out length))
             length = 0;

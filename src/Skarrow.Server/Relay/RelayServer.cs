@@ -38,7 +38,11 @@ sealed class RelayServer : ILocalRelay, IDisposable
         events.NetworkReceiveEvent += Receive;
         // Left for the next tick: a loss can be reported from inside the hub, or under the library's own locks.
         events.PeerDisconnectedEvent += (peer, _) => lost.Enqueue(peer);
-        network = UdpNetwork.Create(events, new ProofLayer(address => proofs.GetValueOrDefault((address.Address, address.Port))?.Proof));
+        network = UdpNetwork.Create(events, new ProofLayer(
+            address => proofs.GetValueOrDefault((address.Address, address.Port))?.Proof,
+            address => proofs.GetValueOrDefault((address.Address, address.Port)) is { IsHeld: true } held
+                ? held.Proof
+                : null));
         network.UnsyncedEvents = true;
         // A thread of its own: a pool kept busy by web requests must not make the bikes stutter.
         ticking = new Thread(TickUntilStopped) { Name = "Relay", IsBackground = true };
@@ -99,8 +103,8 @@ sealed class RelayServer : ILocalRelay, IDisposable
                 proofs[at] = proven = new Proven(key, ConnectionProof.ForRelay(tickets.SecretOf(key)));
             if (tickets.Redeem(key, address) is { } admission && hub.HasPlaceFor(admission.PlayerId))
             {
-                var peer = request.Accept();
                 proven.IsHeld = true;
+                var peer = request.Accept();
                 hub.Connect((UdpPeer)(peer.Tag = new UdpPeer(peer, address, proven)), admission);
             }
             else
@@ -198,7 +202,10 @@ sealed class RelayServer : ILocalRelay, IDisposable
         public string Key => key;
         public ConnectionProof Proof => proof;
 
-        /// <summary>A connection lives under it, so it stays, whatever else is refused at that address.</summary>
+        /// <summary>
+        /// A connection lives under it, so it stays, and what comes from its address must bear it. Once the connection
+        /// has ended, its address may open a new one.
+        /// </summary>
         public bool IsHeld { get; set; }
     }
 
