@@ -10,6 +10,9 @@ static class Shopfront
     const float WindowPitch = 5;
     const int AwningStripes = 5;
 
+    /// <summary>The sign style of a short board with a second one hung across the pavement.</summary>
+    const int HangingStyle = 3;
+
     static readonly Brand[] Shops =
     [
         new("CAFE", 0x184838, 0xffe8b0),
@@ -36,7 +39,11 @@ static class Shopfront
         int windows = (int)(width / WindowPitch), door = random.Next(windows);
         for (int window = 0; window < windows; window++)
             block.Place(window == door ? shop.Door : shop.Window, new(((window + 0.5f) / windows - 0.5f) * width, 0));
-        block.Place(shop.Sign, default);
+        // Shops name themselves in several ways, so that a street of them is not one long row of boards.
+        int style = random.Next(shop.Signs.Length);
+        block.Place(shop.Signs[style], default);
+        if (style == HangingStyle)
+            block.Place(shop.Hanger, new(width / 2 - 0.9f, 0));
         block.Far.Panel(shop.Display.Shaded(0.75f), new Vector3(0, 1.6f, -0.1f), width - 2, 2.2f);
         block.Far.Panel(shop.Cloth, new Vector3(0, 3.3f, -0.5f), width - 2, 1.2f);
     }
@@ -54,9 +61,43 @@ static class Shopfront
         return new Fittings(
             window,
             Piece.Small(mesh => Window(mesh, display, isDoor: true, random)),
-            Piece.Small(mesh => mesh.Sign(shop, new Vector3(0, 4.05f, -0.12f), 8, 1.15f)),
+            [
+                Piece.Small(mesh => mesh.Sign(shop, new Vector3(0, 4.05f, -0.12f), 8, 1.15f)),
+                Piece.Small(mesh => Framed(mesh, shop)),
+                Piece.Small(mesh => Lettered(mesh, shop)),
+                Piece.Small(mesh => mesh.Sign(shop, new Vector3(0, 4.1f, -0.12f), 4.6f, 0.9f)),
+            ],
+            Piece.Small(mesh => Hanging(mesh, shop)),
             cloth,
             display);
+    }
+
+    static void Framed(MeshBuilder mesh, Brand shop)
+    {
+        var center = new Vector3(0, 4.1f, -0.1f);
+        mesh.Panel(new Paint(shop.Ink), center, 6.3f, 1.4f);
+        mesh.Sign(shop, center - Vector3.UnitZ * 0.03f, 5.9f, 1.05f);
+    }
+
+    // Letters standing off the wall on their own, lit, with a shadow in the shop's colour so they read on any wall.
+    static void Lettered(MeshBuilder mesh, Brand shop)
+    {
+        float letters = Lettering.HeightToFit(shop.Name, 7, 1);
+        mesh.Text(new Paint(shop.Ground).Shaded(0.6f), shop.Name, new Vector3(0.06f, 3.99f, -0.08f), letters);
+        mesh.Text(new Paint(shop.Ink, glow: 0.5f), shop.Name, new Vector3(0, 4.05f, -0.14f), letters);
+    }
+
+    // A board on a bracket, across the pavement, read by those walking along it.
+    static void Hanging(MeshBuilder mesh, Brand shop)
+    {
+        mesh.Bar(Palette.Iron, new Vector3(0, 4.62f, 0), new Vector3(0, 4.62f, -2), 0.08f);
+        var board = new Vector3(0, 4.1f, -1.15f);
+        mesh.Box(new Paint(shop.Ink), board, new Vector3(0.08f, 1, 1.8f));
+        foreach (int yaw in (ReadOnlySpan<int>)[90, -90])
+        {
+            using (mesh.At(board, Rotations.Euler(0, yaw, 0)))
+                mesh.Sign(shop, -Vector3.UnitZ * 0.05f, 1.65f, 0.86f, glow: 0.35f);
+        }
     }
 
     static void Window(MeshBuilder mesh, Paint display, bool isDoor, Random random)
@@ -97,5 +138,5 @@ static class Shopfront
         }
     }
 
-    sealed record Fittings(Piece Window, Piece Door, Piece Sign, Paint Cloth, Paint Display);
+    sealed record Fittings(Piece Window, Piece Door, Piece[] Signs, Piece Hanger, Paint Cloth, Paint Display);
 }
