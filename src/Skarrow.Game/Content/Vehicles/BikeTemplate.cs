@@ -3,7 +3,6 @@ using Skarrow.Engine.Rendering;
 using Skarrow.Game.Content.Models.Bikes;
 using Skarrow.Game.Content.Screens.Ride;
 using Skarrow.Game.Missions.Deliveries;
-using Skarrow.Game.Platform;
 using Skarrow.Game.Platform.Sessions;
 using Skarrow.Game.Riding;
 using Skarrow.Game.Riding.Cameras;
@@ -56,8 +55,7 @@ public static class BikeTemplate
         Dashboards.Fit(bike, model, handling);
         NameTag.Fit(bike);
         bike.Require<MotoController>().miniMapMarker = bike.Attach(new MiniMapMarker());
-        if (GameScenes.IsActive(GameScenes.Highway))
-            bike.Add(CarCounter());
+        bike.Add(CarCounter());
         return bike;
     }
 

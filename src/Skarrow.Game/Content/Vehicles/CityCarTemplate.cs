@@ -7,7 +7,6 @@ namespace Skarrow.Game.Content.Vehicles;
 
 public static class CityCarTemplate
 {
-    const float BlinkSeconds = 0.7f;
     const uint TaxiYellow = 0xffc018;
 
     static readonly uint[] Colors =
@@ -29,8 +28,8 @@ public static class CityCarTemplate
 
     static void Animate(CarModel model, CityCar car)
     {
-        int blinking = Scalar.Repeat(Time.Now, BlinkSeconds) < BlinkSeconds / 2 ? car.Indicator : 0;
+        int lit = car.LitIndicator;
         model.Roll(car.Speed * Clock.StepSeconds);
-        model.ShowLamps(car.IsBraking, left: blinking < 0, right: blinking > 0);
+        model.ShowLamps(car.IsBraking, left: lit < 0, right: lit > 0);
     }
 }

@@ -1,5 +1,6 @@
 using Skarrow.Engine.Physics;
 using Skarrow.Engine.Ui;
+using Skarrow.Game.Platform;
 using Skarrow.Game.Riding;
 using Skarrow.Game.World.Traffic;
 
@@ -22,6 +23,13 @@ public sealed class InfiniteMapMissions : Component, ITriggerListener
     public int totalPassedCars => passedCarIDs.Count;
 
     MotoController motoController => field ??= Node.GetAbove<MotoController>()!;
+
+    // Only the endless highway counts passed cars; elsewhere the trigger would only cost contacts.
+    protected override void OnCreate()
+    {
+        if (!GameScenes.IsActive(GameScenes.Highway))
+            Node.Active = false;
+    }
 
     public void OnTriggerEnter(Collider other)
     {

@@ -9,6 +9,7 @@ public sealed class CityCar : Component
     const float CorneringSpeed = 6.5f;
     const float StandingGap = 2;
     const float IndicatingDistance = 35;
+    const float BlinkSeconds = 0.7f;
 
     // How far ahead a driver looks for a rider, and how wide of the lane's middle one is still in the way.
     const float LookAhead = 36;
@@ -32,6 +33,9 @@ public sealed class CityCar : Component
 
     /// <summary>-1 left, 1 right, otherwise 0.</summary>
     public int Indicator => Lane.Approach is null && Remaining < IndicatingDistance ? route[1].Turn : Lane.Turn;
+
+    /// <summary>The indicator lit at this moment, as <see cref="Indicator"/>: a signalling car blinks.</summary>
+    public int LitIndicator => Scalar.Repeat(Time.Now, BlinkSeconds) < BlinkSeconds / 2 ? Indicator : 0;
 
     float Along => share * Lane.Length;
     float Remaining => Lane.Length - Along;
