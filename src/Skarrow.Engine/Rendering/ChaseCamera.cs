@@ -35,7 +35,10 @@ public sealed class ChaseCamera : VirtualCamera
     const float CrampedShare = 0.6f;
     const float SteepestClimb = 70;
 
-    /// <summary>A wall this near ahead of the view tips it down, at most by this share of the steepest climb.</summary>
+    /// <summary>
+    /// A wall this near ahead of the view tips it down, at most by this share of the steepest climb. Only a wall this
+    /// near fills a view in a way that blinds.
+    /// </summary>
     const float WallAhead = 12;
 
     const float FacingWallClimb = 1;
@@ -73,16 +76,66 @@ public sealed class ChaseCamera : VirtualCamera
 
     const int MostLifts = 16;
 
+    /// <summary>
+    /// Watching a fall, no one wall takes more than this share of the picture. The share is read from a few rays
+    /// through the view, so it is held well below the third that still reads as a view of the rider.
+    /// </summary>
+    const float MostWall = 0.25f;
+
+    /// <summary>Rays across and up the view; every other column is set half a row higher, to read a wall's edge finer.</summary>
+    const int WallColumns = 8, WallRows = 6;
+
+    /// <summary>Screens are at least this much wider than tall.</summary>
+    const float Aspect = 16 / 9f;
+
+    /// <summary>A face steeper than this is a wall.</summary>
+    const float WallNormalY = 0.6f;
+
+    /// <summary>
+    /// Overlooking a rider who lies against a wall, fully: the boom climbs this much more and grows this much longer,
+    /// and the view tips this much further down, past the rider, so that the wall keeps to the top of the picture.
+    /// </summary>
+    const float OverlookClimb = 50, OverlookStretch = 1.5f, OverlookTilt = 18;
+
+    const int OverlookSteps = 4;
+
+    /// <summary>Ways round the subject, fixed in the world so that a choice among them holds still.</summary>
+    const int Ways = 8;
+
+    /// <summary>
+    /// A view drawn in against a wall behind the rider is watched from the wrong side: a boom cut short by the whole of
+    /// its length counts for this much rise.
+    /// </summary>
+    const float CutShortCost = 2;
+
+    /// <summary>A way is left for another only when that needs this much less, so that the view does not waver.</summary>
+    const float ClearlyBetter = 0.3f;
+
+    /// <summary>
+    /// What is known of each way round a thrown rider: how far the view must rise there and how much of the boom a
+    /// wall behind cuts off, together, and how open the view is.
+    /// </summary>
+    readonly (float Cost, float Open)[] ways = new (float, float)[Ways];
+
     Node? subject;
     Body? body;
     Vector3 pivot;
     Vector3 handover;
     Vector2 orbit;
-    float heading, pace, stretch, climb, clearShare, sinceLook, dodge;
+    float heading, pace, stretch, climb, clearShare, sinceLook, dodge, rise;
+    int nextWay, chosenWay;
     bool backingUp;
 
     /// <summary>The subject is tumbling, so the way it faces means nothing.</summary>
-    public bool HoldsHeading { get; set; }
+    public bool HoldsHeading
+    {
+        get;
+        set
+        {
+            field = value;
+            ForgetWays();
+        }
+    }
 
     protected internal override void OnEnable()
     {
@@ -103,25 +156,29 @@ public sealed class ChaseCamera : VirtualCamera
 
         // With a wall close behind, drawing in would end inside the subject: the camera looks down over it instead.
         float room = Query.Sweep(center, center - Boom(0).Forward * length, Clearance, Query.Ground);
-        // A wall close ahead would fill the picture: looking down over the subject shows the ground before it.
-        float open = Openness(center, heading + orbit.X);
-        // A thrown rider who lies against a wall is watched from the side where the view is open.
-        if (HoldsHeading && ViewOpenness(center, heading + orbit.X) < FullyOpen)
-            heading += Scalar.SignedAngle(OpenestHeading(center, length) - heading) * Fade(HeadingRate, dt);
-        float cramped = MathF.Max(Scalar.Fraction(CrampedShare, 0, room), (1 - open) * FacingWallClimb);
+        // A wall close ahead would fill the picture: looking down over the subject shows the ground before it. A
+        // thrown rider is overlooked by how much wall the view sees instead.
+        float facing = HoldsHeading ? 0 : (1 - Openness(center, heading + orbit.X)) * FacingWallClimb;
+        float cramped = MathF.Max(Scalar.Fraction(CrampedShare, 0, room), facing);
         climb = Scalar.Approach(climb, cramped * SteepestClimb, Fade(HeadingRate, dt));
-        dodge = Scalar.Approach(dodge, DodgeFor(center - Boom(climb).Forward * length), Fade(DodgeRate, dt));
-        var boom = Boom(climb, dodge);
+        rise = Scalar.Approach(rise, HoldsHeading ? Overlook(center, length, room, dt) : 0, Fade(HeadingRate, dt));
+        length += rise * OverlookStretch;
+        dodge = Scalar.Approach(dodge, DodgeFor(center - Boom(Climb).Forward * length), Fade(DodgeRate, dt));
+        var boom = Boom(Climb, dodge);
         var far = center - boom.Forward * length;
         float clear = Query.Sweep(center, far, Clearance, Query.Ground);
         clearShare = MathF.Min(clear, Scalar.Approach(clearShare, clear, Fade(EaseRate, dt)));
-        var aim = boom * Rotations.Euler(-LookUp, 0, 0);
+        var aim = boom * Rotations.Euler(rise * OverlookTilt - LookUp, 0, 0);
         var camera = Clearing.PulledIn(Vector3.Lerp(center, far, clearShare), center, Clearance);
         return new Shot(camera, aim, FieldOfView, pace * FastWidening);
     }
 
-    Quaternion Boom(float extraPitch, float extraYaw = 0) =>
-        Rotations.Euler(MathF.Min(BoomPitch + orbit.Y + extraPitch, SteepestPitch), heading + orbit.X + extraYaw, 0);
+    float Climb => climb + rise * OverlookClimb;
+
+    Quaternion Boom(float extraPitch, float extraYaw = 0) => BoomAlong(heading + orbit.X + extraYaw, extraPitch);
+
+    Quaternion BoomAlong(float course, float extraPitch) =>
+        Rotations.Euler(MathF.Min(BoomPitch + orbit.Y + extraPitch, SteepestPitch), course, 0);
 
     /// <summary>How far the view can see ahead of the pivot before a wall, as a share of the reach.</summary>
     static float Openness(Vector3 center, float course)
@@ -135,13 +192,83 @@ public sealed class ChaseCamera : VirtualCamera
         + Openness(center, course) + Openness(center, course + ViewSpread);
 
     /// <summary>
-    /// Of eight ways round the subject, fixed in the world so that the choice holds still, the one with the widest
-    /// open view and the most room behind.
+    /// Watches a thrown rider from where no wall fills the view: a rider who lies against one is watched from the
+    /// open side, and if that still shows too much wall, from above on that side, looking down over them. Of the ways
+    /// round, the one that needs to rise least and has its boom cut short least wins, and of equals the one with the
+    /// widest open view. One way is looked at again each frame, and the view itself in every frame.
     /// </summary>
-    static float OpenestHeading(Vector3 center, float length) => Enumerable.Range(0, 8)
-        .Select(turn => turn * 45f)
-        .MaxBy(course => ViewOpenness(center, course)
-            + Query.Sweep(center, center - Rotations.Euler(0, course, 0).Forward * length, Clearance, Query.Ground));
+    /// <returns>How far to rise over the rider, from 0 for the usual view to 1.</returns>
+    float Overlook(Vector3 center, float length, float room, float dt)
+    {
+        float course = heading + orbit.X;
+        float wayCourse = nextWay * 360f / Ways;
+        var behind = center - Rotations.Euler(0, wayCourse, 0).Forward * length;
+        float wayRoom = Query.Sweep(center, behind, Clearance, Query.Ground);
+        float cost = RiseNeeded(center, length, wayCourse) + (1 - wayRoom) * CutShortCost;
+        ways[nextWay] = (cost, ViewOpenness(center, wayCourse));
+        nextWay = (nextWay + 1) % Ways;
+        float needed = RiseNeeded(center, length, course + dodge);
+        if (needed == 0 && room >= CrampedShare && ViewOpenness(center, course) >= FullyOpen)
+            return 0;
+        // While the rider still flies or rolls, the best way round changes as fast as the place, and the view would
+        // hunt around them.
+        if (body is { Speed: > JumpStartSpeed } || Array.Exists(ways, way => way.Cost == float.PositiveInfinity))
+            return MathF.Min(needed, 1);
+        int best = Enumerable.Range(0, Ways).MinBy(index => (ways[index].Cost, -ways[index].Open));
+        if (chosenWay < 0 || ways[best].Cost < ways[chosenWay].Cost - ClearlyBetter)
+            chosenWay = best;
+        heading += Scalar.SignedAngle(chosenWay * 360f / Ways - heading) * Fade(HeadingRate, dt);
+        return MathF.Min(needed, 1);
+    }
+
+    /// <summary>
+    /// The least rise at which the view along this course shows no more wall than it should; beyond 1, by the share of
+    /// wall that the highest view still shows.
+    /// </summary>
+    float RiseNeeded(Vector3 center, float length, float course)
+    {
+        float wall = 0;
+        for (int step = 0; step <= OverlookSteps; step++)
+        {
+            float lower = wall, share = step / (float)OverlookSteps;
+            var boom = BoomAlong(course, climb + share * OverlookClimb);
+            var far = center - boom.Forward * (length + share * OverlookStretch);
+            var camera = Vector3.Lerp(center, far, Query.Sweep(center, far, Clearance, Query.Ground));
+            wall = WallShare(camera, boom * Rotations.Euler(share * OverlookTilt - LookUp, 0, 0));
+            // Between two steps the wall is taken to shrink evenly, so that the view rises no higher than it must.
+            if (wall <= MostWall)
+                return step == 0 ? 0 : share - Scalar.Fraction(wall, lower, MostWall) / OverlookSteps;
+        }
+        return 1 + wall;
+    }
+
+    /// <summary>Of rays spread over a view, the share that ends on a near wall.</summary>
+    float WallShare(Vector3 camera, Quaternion aim)
+    {
+        float tall = MathF.Tan(float.DegreesToRadians(FieldOfView) / 2), wide = tall * Aspect;
+        int walls = 0;
+        for (int column = 0; column < WallColumns; column++)
+        {
+            for (int row = 0; row < WallRows; row++)
+            {
+                float across = (column + 0.5f) / WallColumns * 2 - 1;
+                float up = (row + (column % 2 == 0 ? 0.25f : 0.75f)) / WallRows * 2 - 1;
+                var ray = aim.Rotate(new Vector3(across * wide, up * tall, 1));
+                if (Query.Ray(camera, ray, WallAhead, out var hit, Layers.Scenery)
+                    && MathF.Abs(hit.Normal.Y) < WallNormalY)
+                {
+                    walls++;
+                }
+            }
+        }
+        return walls / (float)(WallColumns * WallRows);
+    }
+
+    void ForgetWays()
+    {
+        Array.Fill(ways, (float.PositiveInfinity, 0));
+        chosenWay = -1;
+    }
 
     /// <summary>
     /// Looking along a wall close beside it, half the picture is that wall: the boom turns away from the nearer side,
@@ -206,7 +333,8 @@ public sealed class ChaseCamera : VirtualCamera
     void CutTo(Vector3 place, float course)
     {
         (pivot, heading) = (place, course);
-        (handover, orbit, climb, clearShare, dodge, backingUp) = (default, default, 0, 1, 0, false);
+        (handover, orbit, climb, clearShare, dodge, rise, backingUp) = (default, default, 0, 1, 0, 0, false);
+        ForgetWays();
     }
 
     void Orbit(float dt)

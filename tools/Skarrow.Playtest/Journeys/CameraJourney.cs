@@ -99,9 +99,7 @@ public sealed class CameraJourney : IJourney
         });
         player.LetGo();
         Linger(player, 1.2f);
-        // The rider lies against the ramp's back, which no view of them can leave out.
-        player.ExpectClearCamera();
-        player.Picture("ramp-fall");
+        player.FramedPicture("ramp-fall");
         Watch(player, "the rider to get up", () => !status.dislodged);
         Linger(player, 1);
         player.FramedPicture("ramp-first-person");
@@ -120,9 +118,7 @@ public sealed class CameraJourney : IJourney
         });
         player.LetGo();
         Linger(player, 1.2f);
-        // The rider lies against the shop front, which no view of them can leave out.
-        player.ExpectClearCamera();
-        player.Picture("shop-fall");
+        player.FramedPicture("shop-fall");
         Watch(player, "the rider to get up", () => !status.dislodged);
         Linger(player, 1);
         var road = CityPlan.Graph.NearestRoad(bike.Position);
