@@ -67,6 +67,7 @@ public sealed partial class PlayerOperations
                 return;
             IsDataLoaded = IsSaveDue = false;
             ResetToNewPlayer();
+            signedInAs = AccountSignIn + Account!.DisplayName;
             SaveLastSavedDataLocally([]);
         }
         AccountChanged?.Invoke();

@@ -138,7 +138,7 @@ public sealed partial class PlayerOperations
     JsonObject? RestoreFromDevice(JsonObject stored, string repair)
     {
         isRepairSeen = true;
-        bool hasCopy = lastSavedData.Count > 0 && !MatchesLastSave(stored);
+        bool hasCopy = lastSavedData.Count > 0 && IsOwnLastSave && !MatchesLastSave(stored);
         Log.Warning(repair);
         AlertRaised?.Invoke(
             "Your progress was repaired",

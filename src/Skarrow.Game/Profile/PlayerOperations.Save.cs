@@ -12,6 +12,8 @@ namespace Skarrow.Game.Profile;
 public sealed partial class PlayerOperations
 {
     const string LastSavedDataKey = "LastSavedData";
+    /// <summary>Whose save the copy is: a damaged server's records are rebuilt from it for that player only.</summary>
+    const string LastSavedOwnerKey = "LastSavedDataOwner";
     const float SaveRetrySeconds = 5;
     const int MostCatchUps = 3;
     const string CaughtUpTitle = "Progress from another device";
@@ -196,8 +198,13 @@ public sealed partial class PlayerOperations
     {
         lastSavedData = data;
         Prefs.Secure.SetString(LastSavedDataKey, data.ToJsonString());
+        Prefs.Secure.SetString(LastSavedOwnerKey, signedInAs);
         Prefs.FlushBoth();
     }
+
+    // A copy kept by an earlier build names nobody; it was the only player such a build kept. The server's player id
+    // cannot tell, as a server that lost its records makes a new player for the same key.
+    bool IsOwnLastSave => Prefs.Secure.GetString(LastSavedOwnerKey, "") is var owner && (owner == "" || owner == signedInAs);
 
     static JsonObject LoadLastSavedDataLocally()
     {

@@ -12,9 +12,12 @@ public sealed partial class PlayerOperations
     const float CoverSeconds = 2;
     const float NameRefreshSeconds = 1.5f;
     const int TargetFrameRate = 60;
+    const string DeviceSignIn = "device", AccountSignIn = "account ";
 
     string? authCode;
     bool hasStartedUp;
+    /// <summary>Which key this game signed in with, the device's or an account's.</summary>
+    string signedInAs = "";
 
     /// <summary>The first sign-in and load are over, whatever they gave. The cover goes two seconds later.</summary>
     public event Action? SignInFinished;
@@ -78,10 +81,12 @@ public sealed partial class PlayerOperations
             if (Account?.SignIn() != true)
             {
                 Log.Info("Login Unsuccessful with Google Play games.");
+                signedInAs = DeviceSignIn;
                 await SignInAnonymouslyAsync();
                 return;
             }
             Log.Info("Login with Google Play games successful.");
+            signedInAs = AccountSignIn + Account.DisplayName;
             authCode = await RequestServerSideAccessAsync();
             await SignInWithGooglePlayGamesAsync(authCode);
             await AdoptAccountName();

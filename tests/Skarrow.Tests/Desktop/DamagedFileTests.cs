@@ -45,6 +45,29 @@ public sealed class DamagedFileTests
         Assert.False(player.Sees("was damaged"));
     }
 
+    [Fact]
+    public void The_devices_last_save_rebuilds_only_the_player_who_made_it()
+    {
+        using var stage = new Stage();
+        var player = stage.Start().ReachMenu();
+        Record.AddMoney(5000, withoutMissionIncrease: true, withoutBonus: true);
+        var save = Record.SaveData();
+        player.WaitFor("the save", () => save.IsCompleted);
+        float money = Record.money;
+        player.Quit();
+
+        string database = Path.Combine(player.Options.DataFolder, GameRun.ServerFolder, SqliteDatabase.FileName);
+        Damage(database, "cut in half");
+        Damage(database + ".backup", "cut in half");
+        string account = Path.Combine(player.Options.DataFolder, "Another rider.key");
+        var another = stage.Start(options => options with { DataFolder = player.Options.DataFolder, AccountFile = account });
+        another.ExpectError("");
+        another.WaitForText($"The database {database} was damaged");
+        another.ReachMenu();
+
+        Assert.NotEqual(money, Record.money);
+    }
+
     [Theory]
     [InlineData("device.key", "cut in half")]
     [InlineData("device.key", "random bytes")]
