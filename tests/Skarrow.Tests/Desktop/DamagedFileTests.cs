@@ -19,18 +19,7 @@ public sealed class DamagedFileTests
         string damage, bool isCopyDamaged)
     {
         using var stage = new Stage();
-        var player = stage.Start().ReachMenu();
-        Record.AddMoney(5000, withoutMissionIncrease: true, withoutBonus: true);
-        Record.AddVehicleToPurchaseList("rc390");
-        var save = Record.SaveData();
-        player.WaitFor("the save", () => save.IsCompleted);
-        float money = Record.money;
-        player.Quit();
-
-        string database = Path.Combine(player.Options.DataFolder, GameRun.ServerFolder, SqliteDatabase.FileName);
-        Damage(database, damage);
-        if (isCopyDamaged)
-            Damage(database + ".backup", damage);
+        var (player, database, money) = SaveAndDamageTheDatabase(stage, damage, isCopyDamaged);
         player.ExpectError("");
         player.Launch();
         player.WaitForText($"The database {database} was damaged");
@@ -49,16 +38,7 @@ public sealed class DamagedFileTests
     public void The_devices_last_save_rebuilds_only_the_player_who_made_it()
     {
         using var stage = new Stage();
-        var player = stage.Start().ReachMenu();
-        Record.AddMoney(5000, withoutMissionIncrease: true, withoutBonus: true);
-        var save = Record.SaveData();
-        player.WaitFor("the save", () => save.IsCompleted);
-        float money = Record.money;
-        player.Quit();
-
-        string database = Path.Combine(player.Options.DataFolder, GameRun.ServerFolder, SqliteDatabase.FileName);
-        Damage(database, "cut in half");
-        Damage(database + ".backup", "cut in half");
+        var (player, database, money) = SaveAndDamageTheDatabase(stage, "cut in half", isCopyDamaged: true);
         string account = Path.Combine(player.Options.DataFolder, "Another rider.key");
         var another = stage.Start(options => options with { DataFolder = player.Options.DataFolder, AccountFile = account });
         another.ExpectError("");
@@ -107,6 +87,25 @@ public sealed class DamagedFileTests
 
         player.WaitForText($"{key}, is damaged, and so is its copy");
         Assert.True(player.Sees("Could not load your progress"));
+    }
+
+    /// <summary>Earns money and a bike, saves, quits, and damages the server's database and perhaps its copy.</summary>
+    static (Playtest.Driving.Player Player, string Database, float Money) SaveAndDamageTheDatabase(
+        Stage stage, string damage, bool isCopyDamaged)
+    {
+        var player = stage.Start().ReachMenu();
+        Record.AddMoney(5000, withoutMissionIncrease: true, withoutBonus: true);
+        Record.AddVehicleToPurchaseList("rc390");
+        var save = Record.SaveData();
+        player.WaitFor("the save", () => save.IsCompleted);
+        float money = Record.money;
+        player.Quit();
+
+        string database = Path.Combine(player.Options.DataFolder, GameRun.ServerFolder, SqliteDatabase.FileName);
+        Damage(database, damage);
+        if (isCopyDamaged)
+            Damage(database + ".backup", damage);
+        return (player, database, money);
     }
 
     static void Damage(string path, string how)
