@@ -12,7 +12,8 @@ public sealed class DrawList
     const float GroundFlatness = 12;
 
     /// <summary>
-    /// The share of the distance at which a plainer mesh takes over in the view, from which it also casts the shadow.
+    /// The share of the distance at which a plainer mesh takes over in the view, from which it also casts the shadow:
+    /// a thing casts the shadow of what it would show twice as far away.
     /// Nearer, where a mesh shades itself, the two shapes would differ visibly.
     /// </summary>
     const float PlainShadowShare = 0.5f;
@@ -59,9 +60,9 @@ public sealed class DrawList
         if (opacity <= 0)
             return;
 
-        float nearMeshReach = renderer.FarMeshDistance * quality.NearMeshReach;
-        bool isFar = distance > nearMeshReach;
-        var mesh = isFar && renderer.FarMesh is { } far ? far : renderer.Mesh;
+        // Plainer meshes take over sooner at a lower quality, as if the thing stood further away.
+        float seeming = distance / quality.NearMeshReach;
+        var mesh = MeshAt(renderer, seeming);
         // A piece that the plainer mesh of a whole takes into itself has an empty one: a draw would cost for nothing.
         if (mesh.TriangleCount == 0)
             return;
@@ -70,7 +71,13 @@ public sealed class DrawList
         bool isSolid = opacity >= 1 && renderer.Surface.Shading != Shading.Additive;
         if (isSolid && renderer.CastsShadow && !renderer.IsDecal && distance < ShadowView.Reach
             && sunlit?.Touches(center, size / 2) == true)
-            AddCaster(item, distance > nearMeshReach * PlainShadowShare ? renderer.FarMesh : null);
+        {
+            // The shadow map is coarser than the view, so a plainer mesh casts about the same shadow for less work.
+            // The pieces that a plainer mesh takes into itself then cast nothing by themselves.
+            var shadow = MeshAt(renderer, seeming / PlainShadowShare);
+            if (shadow.TriangleCount > 0)
+                casters.Add(item with { Mesh = shadow });
+        }
         if (!view.Frustum.Touches(center, size / 2))
             return;
         if (isSolid)
@@ -79,14 +86,10 @@ public sealed class DrawList
             blended.Add(item with { Order = -distance });
     }
 
-    // The shadow map is coarser than the view, so a plainer mesh casts about the same shadow for less work. The
-    // pieces that a plainer mesh takes into itself then cast nothing by themselves.
-    void AddCaster(in DrawItem item, Mesh? plainer)
-    {
-        var mesh = plainer ?? item.Mesh;
-        if (mesh.TriangleCount > 0)
-            casters.Add(item with { Mesh = mesh });
-    }
+    static Mesh MeshAt(MeshRenderer renderer, float distance) =>
+        distance > renderer.FarthestMeshDistance && renderer.FarthestMesh is { } farthest ? farthest
+        : distance > renderer.FarMeshDistance && renderer.FarMesh is { } far ? far
+        : renderer.Mesh;
 
     static float SolidOrder(Bounds box, float distance)
     {

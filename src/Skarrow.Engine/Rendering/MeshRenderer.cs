@@ -19,6 +19,11 @@ public sealed class MeshRenderer(Mesh mesh, Surface? surface = null) : Component
 
     public float FarMeshDistance { get; init; } = 40;
 
+    /// <summary>A plainer mesh still, drawn from <see cref="FarthestMeshDistance"/> on.</summary>
+    public Mesh? FarthestMesh { get; init; }
+
+    public float FarthestMeshDistance { get; init; } = float.PositiveInfinity;
+
     /// <summary>For props: the metres at which it has faded out. The lowest quality shortens them.</summary>
     public float DrawDistance { get; init; } = float.PositiveInfinity;
 

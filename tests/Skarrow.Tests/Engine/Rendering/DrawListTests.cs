@@ -97,6 +97,34 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal([whole], list.Solid.Select(item => item.Mesh));
     }
 
+    [Theory]
+    [InlineData(2, 4, "near", "near")]
+    [InlineData(2, 7, "near", "far")]
+    [InlineData(2, 15, "far", "farthest")]
+    [InlineData(2, 30, "farthest", "farthest")]
+    [InlineData(1, 4, "near", null)]
+    [InlineData(1, 8, "far", null)]
+    [InlineData(1, 15, "farthest", null)]
+    public void Plainer_meshes_take_over_further_out_and_a_thing_casts_what_it_would_show_twice_as_far(
+        int quality, float distance, string shown, string? cast)
+    {
+        Mesh[] meshes = [Cube, Box(new Vector3(2)), Box(new Vector3(2))];
+        string[] names = ["near", "far", "farthest"];
+        app.Spawn(new Atmosphere { SunDirection = new Vector3(0, 1, -1) });
+        Put("thing", new Vector3(0, 0, distance + 1), new MeshRenderer(meshes[0])
+        {
+            FarMesh = meshes[1],
+            FarMeshDistance = 10,
+            FarthestMesh = meshes[2],
+            FarthestMeshDistance = 20,
+        });
+
+        Fill(quality);
+
+        Assert.Equal(shown, names[Array.IndexOf(meshes, Assert.Single(list.Solid).Mesh)]);
+        Assert.Equal(cast, list.Casters.Select(caster => names[Array.IndexOf(meshes, caster.Mesh)]).SingleOrDefault());
+    }
+
     [Fact]
     public void Refilling_allocates_nothing()
     {

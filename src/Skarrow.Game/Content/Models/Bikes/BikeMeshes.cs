@@ -7,7 +7,11 @@ sealed class BikeMeshes
 {
     const float FarDetail = 0.35f;
 
+    /// <summary>The metres within which the corners of the plainest meshes fold together.</summary>
+    const float PlainestCell = 0.1f;
+
     readonly Dictionary<(Type Design, string Piece, bool Far), Mesh> meshes = [];
+    readonly Dictionary<Type, Mesh> plainest = [];
 
     public static BikeMeshes Instance => App.Current.Slots.GetOrCreate<BikeMeshes>();
 
@@ -26,6 +30,14 @@ sealed class BikeMeshes
             using (mesh.Transformed(BikeDesign.DrawingToModel * modelToPiece))
                 mesh.Stamp(drawing.ToMesh());
         });
+    }
+
+    /// <summary>The far drawing of a whole machine that is only a few pixels across.</summary>
+    public Mesh Plainest(BikeDesign design, Node piece, Action<MeshBuilder> draw)
+    {
+        if (!plainest.TryGetValue(design.GetType(), out var mesh))
+            plainest[design.GetType()] = mesh = Of(design, piece, draw, far: true).Clustered(PlainestCell);
+        return mesh;
     }
 
     static float AmbientAt(Vector3 point) => Scalar.Clamp01(0.5f + point.Y / 140);

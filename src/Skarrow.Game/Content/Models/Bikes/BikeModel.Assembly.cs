@@ -6,7 +6,7 @@ namespace Skarrow.Game.Content.Models.Bikes;
 
 public sealed partial class BikeModel
 {
-    const float FarDistance = 12;
+    const float FarDistance = 12, FarthestDistance = 2.5f * FarDistance;
 
     // The moving pieces stay a little longer than the body's near mesh, so that no gap shows at the change.
     const float PieceOverlap = 2;
@@ -53,6 +53,8 @@ public sealed partial class BikeModel
         {
             FarMesh = meshes.Of(Design, Body, whole, far: true),
             FarMeshDistance = FarDistance,
+            FarthestMesh = meshes.Plainest(Design, Body, whole),
+            FarthestMeshDistance = FarthestDistance,
         });
         foreach (var (node, draw) in moving.Append((SideStand, DrawSideStand)))
         {

@@ -9,32 +9,38 @@ sealed class RiderMeshes
 {
     const float FarDetail = 0.35f;
 
+    /// <summary>The metres within which the corners of the plainest meshes fold together.</summary>
+    const float PlainestCell = 0.08f;
+
     /// <summary>How far to either side of a joint the leather gives, in metres.</summary>
     const float BackGive = 0.09f, KneeGive = 0.075f, ElbowGive = 0.06f, EndGive = 0.03f;
 
     static readonly Vector3 HeadMiddle = new(0, 0.115f, 0.02f);
 
-    public (Mesh Near, Mesh Far) Head { get; } = NearAndFar(mesh =>
+    public Meshes Head { get; } = NearAndFar(mesh =>
     {
         using (mesh.At(HeadMiddle))
             mesh.Stamp(MeshBuilder.Build(Helmet.Build, mesh.Detail));
     });
 
-    public (Mesh Near, Mesh Far) Body { get; } = NearAndFar(mesh =>
+    public Meshes Body { get; } = NearAndFar(mesh =>
     {
         mesh.Stamp(Skin.Bind(MeshBuilder.Build(Torso.Build, mesh.Detail), point => AlongBack(point.Y)));
         var leg = new LimbJoints(RiderSkeleton.Hip, Leg.Knee, KneeGive, Leg.Ankle + EndGive);
         Pair(mesh, Leg.Build, leg, Bone.LeftThigh, Bone.RightThigh);
     });
 
-    public (Mesh Near, Mesh Far) Arms { get; } = NearAndFar(mesh =>
+    public Meshes Arms { get; } = NearAndFar(mesh =>
     {
         var arm = new LimbJoints(RiderSkeleton.Shoulder, Arm.Elbow, ElbowGive, Arm.Wrist + EndGive / 2);
         Pair(mesh, Arm.Build, arm, Bone.LeftArm, Bone.RightArm);
     });
 
-    static (Mesh, Mesh) NearAndFar(Action<MeshBuilder> model) =>
-        (MeshBuilder.Build(model), MeshBuilder.Build(model, FarDetail));
+    static Meshes NearAndFar(Action<MeshBuilder> model)
+    {
+        var far = MeshBuilder.Build(model, FarDetail);
+        return new(MeshBuilder.Build(model), far, far.Clustered(PlainestCell));
+    }
 
     static void Pair(MeshBuilder mesh, Action<MeshBuilder> rightLimb, LimbJoints joints, Bone left, Bone right)
     {
@@ -53,6 +59,9 @@ sealed class RiderMeshes
     // From a bone to the next one, for a point that lies the given distance past their joint.
     static (int, int, float) Across(Bone bone, float past, float give) =>
         ((int)bone, (int)bone + 1, Scalar.Fraction(-give, give, past));
+
+    /// <param name="Plainest">For a rider who is only a few pixels across.</param>
+    public readonly record struct Meshes(Mesh Near, Mesh Far, Mesh Plainest);
 
     readonly record struct LimbJoints(Vector3 Root, float Middle, float MiddleGive, float End)
     {

@@ -1,5 +1,4 @@
 using Skarrow.Engine.Animation;
-using Skarrow.Engine.Geometry;
 using Skarrow.Engine.Rendering;
 using Skarrow.Game.Riding.Riders;
 
@@ -8,7 +7,7 @@ namespace Skarrow.Game.Content.Models.Riders;
 /// <summary>A dressed skeleton, in three draws: the arms stay in view when first person hides head and body.</summary>
 public sealed class RiderModel : RiderSkeleton
 {
-    const float FarDistance = 9;
+    const float FarDistance = 9, FarthestDistance = 2.5f * FarDistance;
 
     public RiderModel(string name, Outfit outfit)
         : base(name)
@@ -19,8 +18,15 @@ public sealed class RiderModel : RiderSkeleton
         Body = Add(Part("Body", meshes.Body, skin));
         Add(Part("Arms", meshes.Arms, skin));
 
-        Node Part(string part, (Mesh Near, Mesh Far) mesh, Skin? bones) => new Node(part).With(outfit.Dress(
-            new MeshRenderer(mesh.Near) { FarMesh = mesh.Far, FarMeshDistance = FarDistance, Skin = bones }));
+        Node Part(string part, RiderMeshes.Meshes mesh, Skin? bones) => new Node(part).With(outfit.Dress(
+            new MeshRenderer(mesh.Near)
+            {
+                FarMesh = mesh.Far,
+                FarMeshDistance = FarDistance,
+                FarthestMesh = mesh.Plainest,
+                FarthestMeshDistance = FarthestDistance,
+                Skin = bones,
+            }));
     }
 
     public Node Head { get; }
