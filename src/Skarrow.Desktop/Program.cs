@@ -119,7 +119,7 @@ static class Program
             using var window = new GameWindow();
             var app = starting.GetResult().App;
             using var speakers = new Speakers(app);
-            DesktopShell.Serve(app);
+            DesktopShell.Serve(app, window);
             loop.Run(app, window);
             while (!starting.GetResult().MayClose())
             {

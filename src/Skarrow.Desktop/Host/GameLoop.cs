@@ -31,11 +31,15 @@ public sealed class GameLoop : IDisposable
         app.Log.Write(LogLevel.Info, $"{FirstFrameShown}, by {window.Driver}");
         watch.Restart();
         var lastFrame = nextFrameDue = TimeSpan.Zero;
+        float seconds = 0;
+        Action frame = () => app.Frame(seconds);
         while (window.Pump(app) && !interrupted)
         {
             var now = watch.Elapsed;
-            app.Frame((float)(now - lastFrame).TotalSeconds);
+            seconds = (float)(now - lastFrame).TotalSeconds;
             lastFrame = now;
+            // The game works out this frame while the last one is finished and shown.
+            window.ShowWhile(frame);
             window.Draw(app);
             // A driver may ignore the wish to wait for the monitor, as most do for a hidden window.
             Pace(app.Display.TargetFrameRate is { } target and > 0 ? target : window.RefreshRate + 1);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SDL;
 using Skarrow.Engine.Input;
 using static SDL.SDL3;
@@ -6,11 +7,23 @@ namespace Skarrow.Desktop.Host;
 
 public sealed unsafe partial class GameWindow
 {
+    readonly ConcurrentQueue<Action> forMainThread = new();
     bool closed;
+
+    /// <summary>
+    /// Has the thread that opened the window do a job at the next <see cref="Pump"/>, for the desktop's calls that
+    /// only that thread may make, while the game's frames may run on another.
+    /// </summary>
+    public void OnMainThread(Action job) => forMainThread.Enqueue(job);
 
     /// <summary>Hands the app what has happened to the window. False once the player has closed it.</summary>
     public bool Pump(App app)
     {
+        using (app.Enter())
+        {
+            while (forMainThread.TryDequeue(out var job))
+                job();
+        }
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Deliver(next, app);

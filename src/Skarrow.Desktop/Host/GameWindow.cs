@@ -22,6 +22,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     readonly SDL_GLContextState* context;
     readonly GL gl;
     readonly Renderer renderer;
+    readonly SideThread beside = new("Next frame");
     bool isDrawn;
 
     /// <param name="waitsForMonitor">Without it frames are shown as fast as they are drawn.</param>
@@ -63,15 +64,27 @@ public sealed unsafe partial class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Shows the frame drawn before, and draws the app as it stands. The rasteriser's threads finish this frame while
-    /// the caller works out the next one, which would otherwise wait for them.
+    /// Shows the frame drawn before, and draws the app as it stands. The rasteriser finishes the picture when it is
+    /// shown: by <see cref="ShowWhile"/>, or by the next call here.
     /// </summary>
     public void Draw(App app)
     {
         Show();
         renderer.Draw(app);
-        gl.Flush();
         isDrawn = true;
+    }
+
+    /// <summary>
+    /// Shows the frame drawn last while <paramref name="work"/>, which must not draw, runs on a thread of its own.
+    /// With a software rasteriser this thread does nothing but wait while the picture is finished, so the work of the
+    /// next frame costs no time of its own. Returns when both are done, throwing what the work threw.
+    /// </summary>
+    public void ShowWhile(Action work)
+    {
+        if (isDrawn)
+            beside.Run(work, Show);
+        else
+            work();
     }
 
     /// <summary>Shows the last frame drawn, if it is not yet shown, once the rasteriser has finished it.</summary>
@@ -118,6 +131,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Dispose()
     {
+        beside.Dispose();
         renderer.Dispose();
         gl.Dispose();
         SDL_GL_DestroyContext(context);

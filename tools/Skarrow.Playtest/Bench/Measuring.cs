@@ -46,6 +46,7 @@ static class Measuring
             player.Tap(Engine.Input.Key.Pointer);
             player.WaitForScene(buildIndex);
             player.Stage.Draw();
+            player.Stage.Window?.Show();
             return watch.Elapsed.TotalSeconds;
         }
 
@@ -57,8 +58,7 @@ static class Measuring
             int frames = 0;
             for (double last = 0, now = 0; now < seconds; frames++)
             {
-                player.Stage.Advance((float)(now - last));
-                player.Stage.Draw();
+                player.Stage.Play((float)(now - last));
                 (last, now) = (now, watch.Elapsed.TotalSeconds);
             }
             return frames / watch.Elapsed.TotalSeconds;

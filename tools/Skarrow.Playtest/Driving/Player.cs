@@ -83,11 +83,17 @@ public sealed partial class Player
             throw Failure($"Expected {what}.");
     }
 
+    /// <summary>Plays one frame of the game. It may run on a thread that does not draw.</summary>
     internal void Frame(float seconds)
     {
         if (EachFrame is not null)
             Prepare(EachFrame);
         App.Frame(seconds);
+    }
+
+    /// <summary>Fails on an error that the game logged. Its picture is taken, so call it on the thread that draws.</summary>
+    internal void ThrowLoggedError()
+    {
         if (unexpectedError is { } error)
             throw Failure($"The game logged an error: {error}");
     }

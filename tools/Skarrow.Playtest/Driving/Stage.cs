@@ -73,11 +73,24 @@ public sealed class Stage(GameWindow? window = null, string? picturePrefix = nul
     /// <summary>One frame of every game, without waiting for anything and without drawing.</summary>
     public void Advance(float seconds)
     {
-        Clock.Advance(TimeSpan.FromSeconds(seconds));
-        if (watched is not null && window?.Pump(watched.App) == false)
-            throw new JourneyException("The window was closed.");
-        foreach (var player in players)
-            player.Frame(seconds);
+        BeginFrame(seconds);
+        FramePlayers(seconds);
+        ThrowLoggedErrors();
+    }
+
+    /// <summary>
+    /// One frame of every game as the game's own loop plays it, without waiting for anything: the games work it out
+    /// while the window shows the frame drawn last, and then it is drawn.
+    /// </summary>
+    public void Play(float seconds)
+    {
+        BeginFrame(seconds);
+        if (window is null)
+            FramePlayers(seconds);
+        else
+            window.ShowWhile(() => FramePlayers(seconds));
+        ThrowLoggedErrors();
+        Draw();
     }
 
     public void Draw()
@@ -93,6 +106,25 @@ public sealed class Stage(GameWindow? window = null, string? picturePrefix = nul
             player.Quit();
         servers.ForEach(server => server.Stop());
         folder.Delete(recursive: true);
+    }
+
+    void BeginFrame(float seconds)
+    {
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        if (watched is not null && window?.Pump(watched.App) == false)
+            throw new JourneyException("The window was closed.");
+    }
+
+    void FramePlayers(float seconds)
+    {
+        foreach (var player in players)
+            player.Frame(seconds);
+    }
+
+    void ThrowLoggedErrors()
+    {
+        foreach (var player in players)
+            player.ThrowLoggedError();
     }
 
     internal void SavePicture(Player player, string name)
