@@ -11,13 +11,6 @@ public sealed class DrawList
     /// <summary>A thing this many times wider than high is ground: it hides little, and much of it is hidden.</summary>
     const float GroundFlatness = 12;
 
-    /// <summary>
-    /// The share of the distance at which a plainer mesh takes over in the view, from which it also casts the shadow:
-    /// a thing casts the shadow of what it would show twice as far away.
-    /// Nearer, where a mesh shades itself, the two shapes would differ visibly.
-    /// </summary>
-    const float PlainShadowShare = 0.5f;
-
     static readonly Comparison<DrawItem> ByOrder = (a, b) => a.Order.CompareTo(b.Order);
 
     readonly List<DrawItem> solid = [];
@@ -74,7 +67,7 @@ public sealed class DrawList
         {
             // The shadow map is coarser than the view, so a plainer mesh casts about the same shadow for less work.
             // The pieces that a plainer mesh takes into itself then cast nothing by themselves.
-            var shadow = MeshAt(renderer, seeming / PlainShadowShare);
+            var shadow = MeshAt(renderer, seeming / renderer.ShadowDetail);
             if (shadow.TriangleCount > 0)
                 casters.Add(item with { Mesh = shadow });
         }

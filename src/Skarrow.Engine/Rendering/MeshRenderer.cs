@@ -33,6 +33,13 @@ public sealed class MeshRenderer(Mesh mesh, Surface? surface = null) : Component
     /// <summary>Switch it off for the ground and for small things: a caster is drawn twice.</summary>
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>
+    /// The share of the distances at which plainer meshes take over in the view, from which they also cast the
+    /// shadow: by default a thing casts what it would show twice as far away. Nearer, where a mesh shades itself,
+    /// the two shapes would differ visibly.
+    /// </summary>
+    public float ShadowDetail { get; init; } = 0.5f;
+
     /// <summary>Paint that lies on another surface and must win over it at any distance.</summary>
     public bool IsDecal { get; init; }
 

@@ -98,15 +98,16 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Theory]
-    [InlineData(2, 4, "near", "near")]
-    [InlineData(2, 7, "near", "far")]
-    [InlineData(2, 15, "far", "farthest")]
-    [InlineData(2, 30, "farthest", "farthest")]
-    [InlineData(1, 4, "near", null)]
-    [InlineData(1, 8, "far", null)]
-    [InlineData(1, 15, "farthest", null)]
-    public void Plainer_meshes_take_over_further_out_and_a_thing_casts_what_it_would_show_twice_as_far(
-        int quality, float distance, string shown, string? cast)
+    [InlineData(2, 4, 0.5f, "near", "near")]
+    [InlineData(2, 7, 0.5f, "near", "far")]
+    [InlineData(2, 15, 0.5f, "far", "farthest")]
+    [InlineData(2, 30, 0.5f, "farthest", "farthest")]
+    [InlineData(2, 4, 0.25f, "near", "far")]
+    [InlineData(1, 4, 0.5f, "near", null)]
+    [InlineData(1, 8, 0.5f, "far", null)]
+    [InlineData(1, 15, 0.5f, "farthest", null)]
+    public void Plainer_meshes_take_over_further_out_and_a_thing_casts_what_it_would_show_further_still(
+        int quality, float distance, float shadowDetail, string shown, string? cast)
     {
         Mesh[] meshes = [Cube, Box(new Vector3(2)), Box(new Vector3(2))];
         string[] names = ["near", "far", "farthest"];
@@ -117,6 +118,7 @@ public sealed class DrawListTests : IDisposable
             FarMeshDistance = 10,
             FarthestMesh = meshes[2],
             FarthestMeshDistance = 20,
+            ShadowDetail = shadowDetail,
         });
 
         Fill(quality);

@@ -9,6 +9,9 @@ public sealed class RiderModel : RiderSkeleton
 {
     const float FarDistance = 9, FarthestDistance = 2.5f * FarDistance;
 
+    /// <summary>Leathers cast about the same shadow in any detail, on the rider as on the road.</summary>
+    const float ShadowDetail = 0.25f;
+
     public RiderModel(string name, Outfit outfit)
         : base(name)
     {
@@ -25,6 +28,7 @@ public sealed class RiderModel : RiderSkeleton
                 FarMeshDistance = FarDistance,
                 FarthestMesh = mesh.Plainest,
                 FarthestMeshDistance = FarthestDistance,
+                ShadowDetail = ShadowDetail,
                 Skin = bones,
             }));
     }
