@@ -26,12 +26,12 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
         }
     }
 
-    public void DrawSurfaces(ListView<DrawItem> items, in View view, in ShadowView? shadows, int shadowTaps)
+    public void DrawSurfaces(ListView<DrawItem> items, in View view, in ShadowView? shadows, QualityLevel quality)
     {
         MeshProgram? inUse = null;
         foreach (var item in items)
         {
-            var program = ProgramFor(VariantFor(item, shadows, shadowTaps));
+            var program = ProgramFor(VariantFor(item, shadows, quality));
             if (program != inUse)
                 (inUse = program).Use(view.ViewProjection);
             bool isLight = item.Renderer.Surface.Shading == Shading.Additive;
@@ -69,7 +69,7 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
         return buffer;
     }
 
-    SurfaceVariant VariantFor(in DrawItem item, in ShadowView? shadows, int shadowTaps)
+    SurfaceVariant VariantFor(in DrawItem item, in ShadowView? shadows, QualityLevel quality)
     {
         var shading = item.Renderer.Surface.Shading;
         bool isLit = shading is not (Shading.Unlit or Shading.Additive);
@@ -78,10 +78,11 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
         bool hasLamps = isLit && lamps.Reaches(item.Box);
         return new SurfaceVariant(
             shading,
-            isShaded ? shadowTaps : 0,
+            isShaded ? quality.ShadowTaps : 0,
             hasLamps,
             HasCookie: hasLamps && lamps.HasCookie,
-            IsSkinned: item.Renderer.Skin is not null);
+            IsSkinned: item.Renderer.Skin is not null,
+            IsPlain: quality.PlainSurfaces);
     }
 
     MeshProgram ProgramFor(SurfaceVariant variant)

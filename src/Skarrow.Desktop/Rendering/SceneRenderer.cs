@@ -48,13 +48,13 @@ sealed class SceneRenderer : IDisposable
 
         target.Bind();
         gl.Clear(ClearBufferMask.DepthBufferBit | (withSky ? 0 : ClearBufferMask.ColorBufferBit));
-        meshes.DrawSurfaces(list.Solid, view, shadows, quality.ShadowTaps);
+        meshes.DrawSurfaces(list.Solid, view, shadows, quality);
         if (withSky)
             sky.Draw(view);
 
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        meshes.DrawSurfaces(list.Blended, view, shadows, quality.ShadowTaps);
+        meshes.DrawSurfaces(list.Blended, view, shadows, quality);
         patches.Draw(stage, view);
         gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);

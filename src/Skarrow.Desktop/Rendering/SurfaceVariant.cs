@@ -6,7 +6,8 @@ namespace Skarrow.Desktop.Rendering;
 /// <summary>
 /// One build of surface.glsl. A software rasteriser takes both sides of a branch, so choices are compiled in.
 /// </summary>
-readonly record struct SurfaceVariant(Shading Shading, int ShadowTaps, bool HasLamps, bool HasCookie, bool IsSkinned)
+readonly record struct SurfaceVariant(
+    Shading Shading, int ShadowTaps, bool HasLamps, bool HasCookie, bool IsSkinned, bool IsPlain)
 {
     public static string SkinDefine => $"BONES {Skin.MostBones}";
 
@@ -21,5 +22,7 @@ readonly record struct SurfaceVariant(Shading Shading, int ShadowTaps, bool HasL
             yield return "COOKIE";
         if (IsSkinned)
             yield return SkinDefine;
+        if (IsPlain)
+            yield return "PLAIN";
     }
 }

@@ -1,6 +1,6 @@
 #if defined(GLOSSY) || defined(FACADE) || defined(WATER)
 #define MIRRORS
-#elif defined(GRAIN) || defined(ROAD)
+#elif (defined(GRAIN) || defined(ROAD)) && !defined(PLAIN)
 #define SHEEN
 #endif
 
@@ -38,7 +38,12 @@ float highlight(vec3 n, vec3 ray, vec3 toLight, float smoothness) {
 #ifdef MIRRORS
 vec3 surroundings(vec3 r, float smoothness) {
     float blur = 1.02 - smoothness;
+#if defined(FACADE) && defined(PLAIN)
+    // Small panes by the hundred mirror a plainer sky, without the sun's glow.
+    vec3 light = mix(midSky, horizon, square(1. - saturate(r.y))) * 1.25;
+#else
     vec3 light = sky(r) * 1.25;
+#endif
 #ifdef GLOSSY
     // Strip lights and a dark skyline give curved paint lines to show its shape by, even in the shade.
     float overhead = saturate((.13 - abs(r.y - .72)) / blur * 3. + .5);
@@ -69,10 +74,13 @@ vec3 shade(Material m, vec3 ray) {
     vec3 tint = mix(vec3(.04), m.albedo, m.metal);
     float sharpness = m.smoothness * (1. - .25 * m.metal);
     vec3 around = mix(hemisphere + fill, surroundings(reflect(ray, n), m.smoothness), sharpness);
+#if !defined(FACADE)
     mirrored += direct * highlight(n, ray, sun, m.smoothness);
-#if defined(FACADE)
-    mirrored *= .2;
-#elif defined(GLOSSY)
+#elif !defined(PLAIN)
+    // Windows mirror the sun only faintly, which the plainest look leaves out.
+    mirrored += direct * (highlight(n, ray, sun, m.smoothness) * .2);
+#endif
+#ifdef GLOSSY
     mirrored += fill * highlight(n, ray, fillDirection.xyz, min(m.smoothness, .7));
 #endif
     // Metal keeps a little of its diffuse colour, or it would be black under a dark sky.

@@ -24,11 +24,14 @@ void applyPattern(inout Material m) {
     vec2 p = facing.y > .5 ? world.xz : vec2(facing.x > facing.z ? world.z : world.x, world.y);
     vec2 grain = texture(noise, p / pattern.x).rg - .5;
     float mottle = grain.r * 1.3 + grain.g * .6 + blotches(p / (pattern.x * 7.3)) * .35;
+    m.albedo *= 1. + mottle * pattern.y * 1.6;
+#ifndef PLAIN
     vec2 width = fwidth(p) + 1e-4;
     float slab = max(pattern.w, 1e-3);
     float joint = max(stripe(nearest(p.x, slab), .02, width.x), stripe(nearest(p.y, slab), .02, width.y));
     float slabShade = (hash(floor(p / slab)) - .5) * .22 * saturate(1. - (width.x + width.y) / slab);
-    m.albedo *= (1. + mottle * pattern.y * 1.6) * (pattern.w > 0. ? 1. + slabShade - joint * .5 : 1.);
+    m.albedo *= pattern.w > 0. ? 1. + slabShade - joint * .5 : 1.;
+#endif
     m.metal = pattern.z;
     m.smoothness = .34 + grain.r * .2;
 }
@@ -69,6 +72,14 @@ void applyPattern(inout Material m) {
     float frame = stripe(cell.x, halfSize.x + .035, width.x)
         * stripe(cell.y + .015, halfSize.y + .04, width.y) * isWall;
 
+    float room = hash(floor(bays) + floor(color.rg * 40. + .37)), mood = fract(room * 37.);
+    float lit = mix(step(room, pattern.w), pattern.w, blur);
+    vec3 wall = mix(m.albedo, m.albedo * .6 + .25 * plain, frame);
+#ifdef PLAIN
+    // Flush panes without sills, ledges, blinds or mullions: the same windows for much less work.
+    float glass = mix(opening, 4. * halfSize.x * halfSize.y, blur) * isWall, blind = 0.;
+    float underLintel = saturate((halfSize.y - cell.y) * 9.);
+#else
     // The pane sits back in the wall: seen at a slant, a reveal of wall shows on the far side of the opening.
     vec3 across = normalize(cross(vec3(0, 1, 0), m.normal) + 1e-5);
     across *= sign(dot(dFdx(place), across) * dFdx(uv).x + dot(dFdy(place), across) * dFdy(uv).x + 1e-7);
@@ -88,15 +99,13 @@ void applyPattern(inout Material m) {
 
     float mullion = 1. - stripe(sunk.x, .012, width.x);
     float glass = mix(opening * pane * mullion, 4. * halfSize.x * halfSize.y, blur) * isWall;
-    float room = hash(floor(bays) + floor(color.rg * 40. + .37)), mood = fract(room * 37.);
-    float lit = mix(step(room, pattern.w), pattern.w, blur);
     float underLintel = saturate((halfSize.y - sunk.y) * 9.);
     float blind = step(halfSize.y * (3. * mood - .6), sunk.y) * plain * (1. - blur);
 
     vec3 trim = m.albedo * .55 + vec3(.35);
-    vec3 wall = mix(m.albedo, m.albedo * .6 + .25 * plain, frame);
     wall = mix(mix(wall, trim, max(ledge, sill)), wall * .6, underLedge);
     wall = mix(wall, m.albedo * mix(.42, .7, step(cell.y, 0.)), reveal);
+#endif
     vec3 panes = mix(vec3(.08, .13, .2) + m.albedo * m.metal * .7, vec3(.32, .3, .27), blind) * (.75 + mood * .5);
     m.albedo = mix(wall, panes * (.4 + .6 * underLintel), glass);
     m.emission += mix(vec3(1.2, .62, .2), vec3(1, .85, .6), mood) * (glass * lit * (.3 + mood * .7) * (.9 + cell.y));

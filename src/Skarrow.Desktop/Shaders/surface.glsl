@@ -1,4 +1,4 @@
-// Every kind of surface. One of the names in Shading.cs is defined, and any of SHADOW_TAPS, LAMPS, COOKIE.
+// Every kind of surface. One of the names in Shading.cs is defined, and any of SHADOW_TAPS, LAMPS, COOKIE, PLAIN.
 #ifdef VERTEX
 #include mesh
 #endif

@@ -17,10 +17,16 @@ public sealed record QualityLevel(
     /// </summary>
     public float NearMeshReach { get; init; } = DetailReach;
 
+    /// <summary>
+    /// Surfaces leave out their finest detail: window reveals and sills, paving joints, the sun's glints on walls and
+    /// ground. Each pixel costs the software rasteriser less.
+    /// </summary>
+    public bool PlainSurfaces { get; init; }
+
     static readonly QualityLevel[] Levels =
     [
-        new(DetailReach: 0.5f),
-        new(DetailReach: 1) { NearMeshReach = 0.6f },
+        new(DetailReach: 0.5f) { PlainSurfaces = true },
+        new(DetailReach: 1) { NearMeshReach = 0.6f, PlainSurfaces = true },
         new(DetailReach: 1, ShadowMapSize: 1024, ShadowTaps: 1, FiltersEdges: true),
         new(DetailReach: 1.5f, ShadowMapSize: 2048, ShadowTaps: 4, Samples: 4),
     ];
