@@ -8,9 +8,17 @@ namespace Skarrow.Desktop.Rendering;
 /// <summary>Draws lists of meshes. A variant of the shader is compiled when it is first needed.</summary>
 sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : IDisposable
 {
+    /// <summary>
+    /// A software rasteriser starts on the triangles handed over so far only at a flush, and meanwhile this thread
+    /// goes on with the next draws, so the two work side by side instead of in turn. A flush has its own cost, though:
+    /// one every 8 draws was slower than none at all, one every 24 faster.
+    /// </summary>
+    const int DrawsPerFlush = 24;
+
     readonly GpuCache<Mesh, VertexBuffer<Vertex>> buffers = new(mesh => Upload(gl, mesh));
     readonly Dictionary<SurfaceVariant, MeshProgram> programs = [];
     MeshProgram? rigidDepths, skinnedDepths;
+    int drawsSinceFlush;
 
     public void DrawDepths(ListView<DrawItem> items, in View view, in ShadowView shadows)
     {
@@ -108,5 +116,9 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
         gl.FrontFace(relative.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         buffers[item.Mesh].Draw(0, item.Mesh.TriangleCount * 3);
         statistics.CountDraw(item.Mesh.TriangleCount);
+        if (++drawsSinceFlush < DrawsPerFlush)
+            return;
+        gl.Flush();
+        drawsSinceFlush = 0;
     }
 }
