@@ -11,12 +11,14 @@ readonly record struct Patch(GpuTexture Texture, Rect Pixels, Vector2 Corner = d
 
 /// <summary>
 /// Everything that has been baked: small things on the shelves of one texture, large ones on textures of their own.
-/// When the room runs out all is thrown away, and what is still needed is baked again.
+/// When the room runs out all is thrown away, and what is still needed is baked again. The shelves' texture starts
+/// short and doubles its height as it fills, since the rasteriser takes all of a texture's memory when it is made.
 /// </summary>
 /// <param name="clearing">Must draw whatever still points at the old pixels.</param>
 sealed class Atlas(GL gl, Action clearing) : IDisposable
 {
     const int Side = 2048;
+    const int FirstHeight = 512;
     const int LargestShelved = 320;
     const int ShelfStep = 8;
 
@@ -26,7 +28,7 @@ sealed class Atlas(GL gl, Action clearing) : IDisposable
     /// <summary>Rows of clear pixels, written a band at a time over the whole texture.</summary>
     const int WipedRows = 64;
 
-    readonly GpuTexture shared = Wiped(GpuTexture.Rgba(gl, Side, Side));
+    GpuTexture shared = Wiped(GpuTexture.Rgba(gl, Side, FirstHeight));
     readonly List<GpuTexture> large = [];
     readonly Dictionary<int, (int X, int Y)> shelfByHeight = [];
     readonly Dictionary<GlyphKey, Patch> glyphs = [];
@@ -49,6 +51,18 @@ sealed class Atlas(GL gl, Action clearing) : IDisposable
     /// </summary>
     public void Clear()
     {
+        Forget();
+        Wiped(shared);
+    }
+
+    public void Dispose()
+    {
+        Clear();
+        shared.Dispose();
+    }
+
+    void Forget()
+    {
         clearing();
         large.ForEach(texture => texture.Dispose());
         large.Clear();
@@ -57,13 +71,20 @@ sealed class Atlas(GL gl, Action clearing) : IDisposable
         boxes.Clear();
         sprites.Clear();
         nextShelfY = 0;
-        Wiped(shared);
     }
 
-    public void Dispose()
+    /// <summary>Throws everything away, and moves to a taller texture while there is one.</summary>
+    void MakeRoom()
     {
-        Clear();
+        if (shared.Height == Side)
+        {
+            Clear();
+            return;
+        }
+        Forget();
+        int height = shared.Height * 2;
         shared.Dispose();
+        shared = Wiped(GpuTexture.Rgba(gl, Side, height));
     }
 
     // Smooth filtering at the edge of a patch reaches half a pixel past its clear margin, where the spare room of a
@@ -100,8 +121,8 @@ sealed class Atlas(GL gl, Action clearing) : IDisposable
         int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         if (!shelfByHeight.TryGetValue(shelfHeight, out var free) || free.X + width > Side)
         {
-            if (nextShelfY + shelfHeight > Side)
-                Clear();
+            if (nextShelfY + shelfHeight > shared.Height)
+                MakeRoom();
             free = (0, nextShelfY);
             nextShelfY += shelfHeight;
         }

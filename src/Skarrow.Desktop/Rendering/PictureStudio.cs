@@ -53,6 +53,16 @@ sealed class PictureStudio(GL gl, SceneRenderer scene) : IDisposable
         prints.EndFrame();
     }
 
+    /// <summary>
+    /// Lets go of every picture, as when the scene that showed them is left: a ride shows none, and the next scene to
+    /// show one has it taken again.
+    /// </summary>
+    public void Clear()
+    {
+        orders.Clear();
+        prints.Clear();
+    }
+
     public void Dispose() => prints.Dispose();
 
     GpuTexture Take(ModelPicture picture, int width, int height)

@@ -38,6 +38,7 @@ sealed class Renderer : IDisposable
         if (drawnScene is not null && drawnScene != app.Scenes.Active)
         {
             // Nothing is moving yet, so this is the moment to hand the garbage of the load back to the system.
+            studio.Clear();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             scene.ClearStage();
         }
