@@ -43,7 +43,8 @@ public sealed class DrawList
     void Consider(MeshRenderer renderer, in View view, in Frustum? sunlit, QualityLevel quality)
     {
         float detailReach = quality.DetailReach;
-        var box = renderer.LocalBounds.Transformed(view.Relative(renderer.Node.WorldMatrix));
+        var relative = view.Relative(renderer.Node.WorldMatrix);
+        var box = renderer.LocalBounds.Transformed(relative);
         float distance = box.DistanceTo(Vector3.Zero);
         float farthest = renderer.IsBackdrop ? View.Horizon : view.FarDistance;
         // Scenes place traffic and build scenery just beyond the distance they give, so a higher quality draws
@@ -54,27 +55,41 @@ public sealed class DrawList
             return;
 
         // Plainer meshes take over sooner at a lower quality, as if the thing stood further away.
-        float seeming = distance / quality.NearMeshReach;
-        var mesh = MeshAt(renderer, seeming);
-        // A piece that the plainer mesh of a whole takes into itself has an empty one: a draw would cost for nothing.
-        if (mesh.TriangleCount == 0)
-            return;
-        var item = new DrawItem(renderer, mesh, box, opacity, distance);
-        var (center, size) = (box.Center, box.Size);
-        bool isSolid = opacity >= 1 && renderer.Surface.Shading != Shading.Additive;
-        if (isSolid && renderer.CastsShadow && !renderer.IsDecal && distance < ShadowView.Reach
-            && sunlit?.Touches(center, size / 2) == true)
+        float reach = quality.NearMeshReach, seeming = distance / reach;
+        if (renderer.Tiles.Length == 0 || seeming > renderer.FarMeshDistance)
         {
-            // The shadow map is coarser than the view, so a plainer mesh casts about the same shadow for less work.
-            // The pieces that a plainer mesh takes into itself then cast nothing by themselves.
             var shadow = MeshAt(renderer, seeming / renderer.ShadowDetail);
-            if (shadow.TriangleCount > 0)
-                casters.Add(item with { Mesh = shadow });
+            Add(new DrawItem(renderer, MeshAt(renderer, seeming), box, opacity, distance), shadow, view, sunlit);
+            return;
         }
+        foreach (var tile in renderer.Tiles)
+        {
+            var part = tile.Bounds.Transformed(relative);
+            float partSeeming = part.DistanceTo(Vector3.Zero) / reach;
+            var mesh = partSeeming > renderer.FarMeshDistance ? tile.Far : tile.Near;
+            var shadow = partSeeming / renderer.ShadowDetail > renderer.FarMeshDistance ? tile.Far : tile.Near;
+            Add(new DrawItem(renderer, mesh, part, opacity, partSeeming * reach), shadow, view, sunlit);
+        }
+    }
+
+    /// <param name="item">With its distance for its order, as casters keep it.</param>
+    void Add(in DrawItem item, Mesh shadow, in View view, in Frustum? sunlit)
+    {
+        // A piece that the plainer mesh of a whole takes into itself has an empty one: a draw would cost for nothing.
+        if (item.Mesh.TriangleCount == 0)
+            return;
+        var (renderer, distance) = (item.Renderer, item.Order);
+        var (center, size) = (item.Box.Center, item.Box.Size);
+        bool isSolid = item.Opacity >= 1 && renderer.Surface.Shading != Shading.Additive;
+        // The shadow map is coarser than the view, so a plainer mesh casts about the same shadow for less work.
+        // The pieces that a plainer mesh takes into itself then cast nothing by themselves.
+        if (isSolid && renderer.CastsShadow && !renderer.IsDecal && distance < ShadowView.Reach
+            && shadow.TriangleCount > 0 && sunlit?.Touches(center, size / 2) == true)
+            casters.Add(item with { Mesh = shadow });
         if (!view.Frustum.Touches(center, size / 2))
             return;
         if (isSolid)
-            solid.Add(item with { Order = SolidOrder(box, distance) });
+            solid.Add(item with { Order = SolidOrder(item.Box, distance) });
         else
             blended.Add(item with { Order = -distance });
     }

@@ -19,6 +19,13 @@ public sealed class MeshRenderer(Mesh mesh, Surface? surface = null) : Component
 
     public float FarMeshDistance { get; init; } = 40;
 
+    /// <summary>
+    /// The near and far meshes cut into squares of the ground. While the whole is nearer than
+    /// <see cref="FarMeshDistance"/>, each square is culled and changes detail by itself, since a long street's
+    /// frontage is near at one end only, and partly behind the camera; further away the whole is one draw.
+    /// </summary>
+    public MeshTile[] Tiles { get; init; } = [];
+
     /// <summary>A plainer mesh still, drawn from <see cref="FarthestMeshDistance"/> on.</summary>
     public Mesh? FarthestMesh { get; init; }
 

@@ -128,6 +128,26 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void A_near_street_is_culled_and_changes_detail_square_by_square_and_a_far_one_is_one_draw()
+    {
+        var tiles = new[] { 5f, 60, -30 }
+            .Select(z => new MeshTile(Box(Vector3.UnitZ * z, new Vector3(2)), Box(Vector3.UnitZ * z, Vector3.One)))
+            .ToArray();
+        var (near, far) = (Whole(tiles.Select(tile => tile.Near)), Whole(tiles.Select(tile => tile.Far)));
+        var street = Put(
+            "street", Vector3.Zero, new MeshRenderer(near) { FarMesh = far, FarMeshDistance = 40, Tiles = tiles });
+
+        Fill(quality: 2);
+        Assert.Equal([tiles[0].Near, tiles[1].Far], list.Solid.Select(item => item.Mesh));
+
+        street.Position = new Vector3(0, 0, 100);
+        Fill(quality: 2);
+        Assert.Equal([far], list.Solid.Select(item => item.Mesh));
+
+        static Mesh Whole(IEnumerable<Mesh> parts) => new(parts.Select(part => new MeshCopy(part, Matrix4x4.Identity)));
+    }
+
+    [Fact]
     public void Refilling_allocates_nothing()
     {
         for (int i = 0; i < 50; i++)
@@ -140,7 +160,10 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    static Mesh Box(Vector3 size) => MeshBuilder.Build(mesh => mesh.Box(new Paint(0xffffff), Vector3.Zero, size));
+    static Mesh Box(Vector3 size) => Box(Vector3.Zero, size);
+
+    static Mesh Box(Vector3 center, Vector3 size) =>
+        MeshBuilder.Build(mesh => mesh.Box(new Paint(0xffffff), center, size));
 
     static IEnumerable<string?> Names(IEnumerable<DrawItem> items) => items.Select(item => item.Renderer.Node.Name);
 

@@ -27,6 +27,7 @@ sealed class SharedPiece(string name, Action<SceneryBlock> fill)
     {
         FarMesh = renderer.FarMesh,
         FarMeshDistance = renderer.FarMeshDistance,
+        Tiles = renderer.Tiles,
         DrawDistance = renderer.IsBackdrop ? HighwayLayout.Sight : renderer.DrawDistance,
         IsBackdrop = renderer.IsBackdrop,
         IsDecal = renderer.IsDecal,

@@ -14,6 +14,11 @@ public sealed class SceneryBlock
     /// <summary>The metres at which <see cref="Near"/> gives way to <see cref="Far"/>.</summary>
     const float NearDistance = 80;
 
+    /// <summary>The metres of a side of the squares of the ground by which a near section changes detail.</summary>
+    const float TileSize = 40;
+
+    static readonly Mesh Empty = new([], []);
+
     readonly OrderedDictionary<(Surface, Role), MeshBuilder> layers = [];
     readonly List<Halo> halos = [];
     readonly List<MeshCopy> nearPieces = [], farPieces = [];
@@ -98,18 +103,30 @@ public sealed class SceneryBlock
     }
 
     /// <summary>
-    /// Makes a draw of its own from the matte shapes so far, which is then culled and changes detail by itself.
+    /// Makes a draw of its own from the matte shapes so far, which is then culled and changes detail by itself, square
+    /// by square of the ground where it is near.
     /// </summary>
     public void EndSection()
     {
-        var plain = Unmoved(Plain);
-        var near = new Mesh([plain, Unmoved(Near), .. nearPieces]);
-        if (near.TriangleCount > 0)
-        {
-            node.Attach(new MeshRenderer(near, Surface.Matte)
+        var (plain, near, far) = (Tiled(Plain), Tiled(Near), Tiled(Far));
+        var (nearOnes, farOnes) = (nearPieces.ToLookup(TileOf), farPieces.ToLookup(TileOf));
+        var tiles = plain.Keys.Union(near.Keys).Union(far.Keys).Union(nearOnes.Select(at => at.Key))
+            .Union(farOnes.Select(at => at.Key))
+            .Select(tile =>
             {
-                FarMesh = new Mesh([plain, Unmoved(Far), .. farPieces]),
+                var nearMesh = new Mesh([Part(plain, tile), Part(near, tile), .. nearOnes[tile]]);
+                var farMesh = new Mesh([Part(plain, tile), Part(far, tile), .. farOnes[tile]]);
+                // What stands in for a shape from afar may fall into the next square; it is drawn there near and far.
+                return new MeshTile(nearMesh.TriangleCount > 0 ? nearMesh : farMesh, farMesh);
+            })
+            .ToArray();
+        if (tiles.Length > 0)
+        {
+            node.Attach(new MeshRenderer(Whole(tiles.Select(tile => tile.Near)), Surface.Matte)
+            {
+                FarMesh = Whole(tiles.Select(tile => tile.Far)),
                 FarMeshDistance = NearDistance,
+                Tiles = tiles.Length > 1 ? tiles : [],
             });
         }
         nearPieces.Clear();
@@ -117,8 +134,13 @@ public sealed class SceneryBlock
         (Plain, Near, Far) = (new MeshBuilder(), new MeshBuilder(), new MeshBuilder(Piece.FarDetail));
         MoveTo(placement);
 
-        static MeshCopy Unmoved(MeshBuilder mesh) => new(mesh.ToMesh(), Matrix4x4.Identity);
+        static Dictionary<(int, int), Mesh> Tiled(MeshBuilder mesh) => mesh.ToMesh().Tiles(TileSize);
+        static MeshCopy Part(Dictionary<(int, int), Mesh> meshes, (int, int) tile) =>
+            new(meshes.GetValueOrDefault(tile) ?? Empty, Matrix4x4.Identity);
+        static Mesh Whole(IEnumerable<Mesh> parts) => new(parts.Select(part => new MeshCopy(part, Matrix4x4.Identity)));
     }
+
+    static (int, int) TileOf(MeshCopy piece) => Tiling.TileOf(piece.Placement.Translation, TileSize);
 
     Node Filled(Action<SceneryBlock> fill)
     {
