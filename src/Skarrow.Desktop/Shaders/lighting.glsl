@@ -1,6 +1,6 @@
 #if defined(GLOSSY) || defined(FACADE) || defined(WATER)
 #define MIRRORS
-#elif (defined(GRAIN) || defined(ROAD)) && !defined(PLAIN)
+#elif defined(GRAIN) || defined(ROAD)
 #define SHEEN
 #endif
 

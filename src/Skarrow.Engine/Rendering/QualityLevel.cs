@@ -18,8 +18,8 @@ public sealed record QualityLevel(
     public float NearMeshReach { get; init; } = DetailReach;
 
     /// <summary>
-    /// Surfaces leave out their finest detail: window reveals and sills, paving joints, the sun's glints on walls and
-    /// ground. Each pixel costs the software rasteriser less.
+    /// Surfaces leave out their finest detail: window reveals and sills, paving joints, the sun's glints on walls.
+    /// Each pixel costs the software rasteriser less.
     /// </summary>
     public bool PlainSurfaces { get; init; }
 
