@@ -58,8 +58,9 @@ public sealed class DrawList
         float reach = quality.NearMeshReach, seeming = distance / reach;
         if (renderer.Tiles.Length == 0 || seeming > renderer.FarMeshDistance)
         {
-            var shadow = MeshAt(renderer, seeming / renderer.ShadowDetail);
-            Add(new DrawItem(renderer, MeshAt(renderer, seeming), box, opacity, distance), shadow, view, sunlit);
+            var near = quality.PlainNearMeshes ? renderer.PlainMesh ?? renderer.Mesh : renderer.Mesh;
+            var shadow = MeshAt(renderer, near, seeming / renderer.ShadowDetail);
+            Add(new DrawItem(renderer, MeshAt(renderer, near, seeming), box, opacity, distance), shadow, view, sunlit);
             return;
         }
         foreach (var tile in renderer.Tiles)
@@ -94,10 +95,10 @@ public sealed class DrawList
             blended.Add(item with { Order = -distance });
     }
 
-    static Mesh MeshAt(MeshRenderer renderer, float distance) =>
+    static Mesh MeshAt(MeshRenderer renderer, Mesh near, float distance) =>
         distance > renderer.FarthestMeshDistance && renderer.FarthestMesh is { } farthest ? farthest
         : distance > renderer.FarMeshDistance && renderer.FarMesh is { } far ? far
-        : renderer.Mesh;
+        : near;
 
     static float SolidOrder(Bounds box, float distance)
     {

@@ -14,6 +14,9 @@ public sealed class MeshRenderer(Mesh mesh, Surface? surface = null) : Component
     public Mesh Mesh { get; set; } = mesh;
     public Surface Surface { get; set; } = surface ?? Surface.Glossy;
 
+    /// <summary>Drawn for the near mesh at a quality with <see cref="QualityLevel.PlainNearMeshes"/>.</summary>
+    public Mesh? PlainMesh { get; init; }
+
     /// <summary>A plainer mesh, drawn from <see cref="FarMeshDistance"/> on.</summary>
     public Mesh? FarMesh { get; init; }
 

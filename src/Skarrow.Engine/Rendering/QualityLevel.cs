@@ -23,10 +23,15 @@ public sealed record QualityLevel(
     /// </summary>
     public bool PlainSurfaces { get; init; }
 
+    /// <summary>
+    /// Renderers that have a plain version of their near mesh draw it instead: a little less round, as detailed.
+    /// </summary>
+    public bool PlainNearMeshes { get; init; }
+
     static readonly QualityLevel[] Levels =
     [
-        new(DetailReach: 0.5f) { PlainSurfaces = true },
-        new(DetailReach: 1) { NearMeshReach = 0.6f, PlainSurfaces = true },
+        new(DetailReach: 0.5f) { PlainSurfaces = true, PlainNearMeshes = true },
+        new(DetailReach: 1) { NearMeshReach = 0.6f, PlainSurfaces = true, PlainNearMeshes = true },
         new(DetailReach: 1, ShadowMapSize: 1024, ShadowTaps: 1, FiltersEdges: true),
         new(DetailReach: 1.5f, ShadowMapSize: 2048, ShadowTaps: 4, Samples: 4),
     ];

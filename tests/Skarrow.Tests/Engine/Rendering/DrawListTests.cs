@@ -103,20 +103,21 @@ public sealed class DrawListTests : IDisposable
     [InlineData(2, 15, 0.5f, "far", "farthest")]
     [InlineData(2, 30, 0.5f, "farthest", "farthest")]
     [InlineData(2, 4, 0.25f, "near", "far")]
-    [InlineData(1, 4, 0.5f, "near", null)]
+    [InlineData(1, 4, 0.5f, "plain", null)]
     [InlineData(1, 8, 0.5f, "far", null)]
     [InlineData(1, 15, 0.5f, "farthest", null)]
-    public void Plainer_meshes_take_over_further_out_and_a_thing_casts_what_it_would_show_further_still(
+    public void A_thing_shows_the_mesh_for_its_distance_and_quality_and_casts_one_for_further_out(
         int quality, float distance, float shadowDetail, string shown, string? cast)
     {
-        Mesh[] meshes = [Cube, Box(new Vector3(2)), Box(new Vector3(2))];
-        string[] names = ["near", "far", "farthest"];
+        Mesh[] meshes = [Cube, Box(new Vector3(2)), Box(new Vector3(2)), Box(new Vector3(2))];
+        string[] names = ["near", "plain", "far", "farthest"];
         app.Spawn(new Atmosphere { SunDirection = new Vector3(0, 1, -1) });
         Put("thing", new Vector3(0, 0, distance + 1), new MeshRenderer(meshes[0])
         {
-            FarMesh = meshes[1],
+            PlainMesh = meshes[1],
+            FarMesh = meshes[2],
             FarMeshDistance = 10,
-            FarthestMesh = meshes[2],
+            FarthestMesh = meshes[3],
             FarthestMeshDistance = 20,
             ShadowDetail = shadowDetail,
         });

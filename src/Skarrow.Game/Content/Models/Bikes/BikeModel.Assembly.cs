@@ -51,16 +51,25 @@ public sealed partial class BikeModel
         var whole = moving.Aggregate(body, (all, piece) => all + piece.Draw);
         Body.Attach(new MeshRenderer(meshes.Of(Design, Body, body))
         {
-            FarMesh = meshes.Of(Design, Body, whole, far: true),
+            PlainMesh = meshes.Of(Design, Body, body, BikeMeshes.PlainDetail),
+            FarMesh = meshes.Of(Design, Body, whole, BikeMeshes.FarDetail),
             FarMeshDistance = FarDistance,
             FarthestMesh = meshes.Plainest(Design, Body, whole),
             FarthestMeshDistance = FarthestDistance,
         });
         foreach (var (node, draw) in moving.Append((SideStand, DrawSideStand)))
         {
-            var mesh = meshes.Of(Design, node, draw, spins: node == FrontWheel || node == RearWheel);
+            bool spins = node == FrontWheel || node == RearWheel;
+            var mesh = meshes.Of(Design, node, draw, spins: spins);
             if (mesh.TriangleCount > 0)
-                node.Attach(new MeshRenderer(mesh) { FarMesh = Nothing, FarMeshDistance = FarDistance + PieceOverlap });
+            {
+                node.Attach(new MeshRenderer(mesh)
+                {
+                    PlainMesh = meshes.Of(Design, node, draw, BikeMeshes.PlainDetail, spins),
+                    FarMesh = Nothing,
+                    FarMeshDistance = FarDistance + PieceOverlap,
+                });
+            }
         }
         screen.Get<MeshRenderer>()?.Tint = Color.White.WithAlpha(ScreenOpacity);
 

@@ -9,6 +9,9 @@ sealed class RiderMeshes
 {
     const float FarDetail = 0.35f;
 
+    /// <summary>Fewer sides to the leathers, for a preset that spares the driver's work.</summary>
+    const float PlainDetail = 0.7f;
+
     /// <summary>The metres within which the corners of the plainest meshes fold together.</summary>
     const float PlainestCell = 0.08f;
 
@@ -39,7 +42,7 @@ sealed class RiderMeshes
     static Meshes NearAndFar(Action<MeshBuilder> model)
     {
         var far = MeshBuilder.Build(model, FarDetail);
-        return new(MeshBuilder.Build(model), far, far.Clustered(PlainestCell));
+        return new(MeshBuilder.Build(model), MeshBuilder.Build(model, PlainDetail), far, far.Clustered(PlainestCell));
     }
 
     static void Pair(MeshBuilder mesh, Action<MeshBuilder> rightLimb, LimbJoints joints, Bone left, Bone right)
@@ -61,7 +64,7 @@ sealed class RiderMeshes
         ((int)bone, (int)bone + 1, Scalar.Fraction(-give, give, past));
 
     /// <param name="Plainest">For a rider who is only a few pixels across.</param>
-    public readonly record struct Meshes(Mesh Near, Mesh Far, Mesh Plainest);
+    public readonly record struct Meshes(Mesh Near, Mesh Plain, Mesh Far, Mesh Plainest);
 
     readonly record struct LimbJoints(Vector3 Root, float Middle, float MiddleGive, float End)
     {

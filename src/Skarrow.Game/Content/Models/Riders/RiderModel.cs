@@ -24,6 +24,7 @@ public sealed class RiderModel : RiderSkeleton
         Node Part(string part, RiderMeshes.Meshes mesh, Skin? bones) => new Node(part).With(outfit.Dress(
             new MeshRenderer(mesh.Near)
             {
+                PlainMesh = mesh.Plain,
                 FarMesh = mesh.Far,
                 FarMeshDistance = FarDistance,
                 FarthestMesh = mesh.Plainest,
