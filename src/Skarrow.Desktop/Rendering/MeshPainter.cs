@@ -54,6 +54,14 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
 
     public void FreeBuffers() => buffers.Clear();
 
+    /// <summary>Deletes the variants of the shader that have been compiled; each is compiled again when next drawn.</summary>
+    public void FreePrograms()
+    {
+        foreach (var program in programs.Values)
+            program.Dispose();
+        programs.Clear();
+    }
+
     public void EndFrame()
     {
         buffers.EndFrame();
@@ -65,8 +73,7 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
         buffers.Dispose();
         rigidDepths?.Dispose();
         skinnedDepths?.Dispose();
-        foreach (var program in programs.Values)
-            program.Dispose();
+        FreePrograms();
     }
 
     static VertexBuffer<Vertex> Upload(GL gl, Mesh mesh)

@@ -60,6 +60,8 @@ sealed class SceneRenderer : IDisposable
         gl.Disable(EnableCap.CullFace);
     }
 
+    public void FreePrograms() => meshes.FreePrograms();
+
     /// <summary>Frees a finished stage before the next one is uploaded, so that the two never add up.</summary>
     public void ClearStage()
     {
