@@ -28,7 +28,7 @@ public sealed class SceneryBlock
 
     SceneryBlock(string name, bool staysPut) => (node, this.staysPut) = (new Node(name), staysPut);
 
-    enum Role { Ordinary, Backdrop, Decal }
+    enum Role { Ordinary, Backdrop, Decal, Surrounding }
 
     /// <summary>Matte shapes that look the same from near and far.</summary>
     public MeshBuilder Plain { get; private set; } = new();
@@ -51,6 +51,12 @@ public sealed class SceneryBlock
 
     /// <summary>The same for what must show however short the camera's far distance is.</summary>
     public MeshBuilder Backdrop(Surface surface) => Layer(surface, Role.Backdrop);
+
+    /// <summary>
+    /// The same for a backdrop that stands all round the camera, such as an arena's course and stands. It is cut into
+    /// squares of the ground, so that what lies behind the camera is left out.
+    /// </summary>
+    public MeshBuilder Around(Surface surface) => Layer(surface, Role.Surrounding);
 
     /// <summary>The same for paint that lies on a backdrop.</summary>
     public MeshBuilder Decal(Surface surface) => Layer(surface, Role.Decal);
@@ -146,13 +152,19 @@ public sealed class SceneryBlock
     {
         fill(this);
         EndSection();
-        foreach (var ((surface, role), mesh) in layers)
+        foreach (var ((surface, role), builder) in layers)
         {
-            node.Attach(new MeshRenderer(mesh.ToMesh(), surface)
+            var mesh = builder.ToMesh();
+            node.Attach(new MeshRenderer(mesh, surface)
             {
                 IsBackdrop = role != Role.Ordinary,
                 IsDecal = role == Role.Decal,
                 CastsShadow = surface.Shading is Shading.Matte or Shading.Glossy or Shading.Facade,
+                // The same in every detail: only what the camera sees of it is drawn while it is near.
+                FarMeshDistance = NearDistance,
+                Tiles = role == Role.Surrounding
+                    ? [.. mesh.Tiles(TileSize).Values.Select(tile => new MeshTile(tile, tile))]
+                    : [],
             });
         }
         return halos.Count > 0 ? node.With(new Glow(halos)) : node;

@@ -22,7 +22,7 @@ static class Stands
 
     public static void Build(SceneryBlock block, Bay bay)
     {
-        var mesh = block.Backdrop(Surface.Matte);
+        var mesh = block.Around(Surface.Matte);
         Wall(block, mesh, bay);
         Tier(block, mesh, bay, LowerFront, LowerBack);
         Boxes(block, mesh, bay);
@@ -54,7 +54,7 @@ static class Stands
 
     static void Tier(SceneryBlock block, MeshBuilder mesh, Bay bay, Corner front, Corner back)
     {
-        bay.Sweep(block.Backdrop(Surface.Crowd), new Paint(Seats[bay.Index / 2 % Seats.Length]), front, back);
+        bay.Sweep(block.Around(Surface.Crowd), new Paint(Seats[bay.Index / 2 % Seats.Length]), front, back);
         mesh.Bar(new Paint(0x686890), Bay.Point(bay.Left, front), Bay.Point(bay.Left, back), 1);
         if (bay.Index % 2 == 1)
             return;

@@ -34,7 +34,7 @@ static class StuntCourse
 
     public static void Build(SceneryBlock block)
     {
-        var mesh = block.Backdrop(Surface.Matte);
+        var mesh = block.Around(Surface.Matte);
         foreach (var (index, (ramp, spot, width, color)) in Ramps.Index())
         {
             ramp.Build(block, mesh, spot, width, color, Brand.Sponsor(index));
