@@ -65,6 +65,9 @@ sealed class UiPass : IDisposable
         batch.Flush();
     }
 
+    /// <summary>Lets go of everything baked; what is drawn next is baked again.</summary>
+    public void ForgetBaked() => atlas.Clear();
+
     public void Dispose()
     {
         atlas.Dispose();

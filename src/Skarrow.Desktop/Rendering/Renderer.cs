@@ -37,10 +37,12 @@ sealed class Renderer : IDisposable
         using var scope = app.Enter();
         if (drawnScene is not null && drawnScene != app.Scenes.Active)
         {
-            // A scene draws few of the shader's variants and none of the last scene's pictures, while each of either
-            // holds a megabyte or more of the rasteriser's memory. What the new scene needs is made again.
+            // A scene draws few of the shader's variants, none of the last scene's pictures and little of its baked
+            // text and sprites, while they hold megabytes of the rasteriser's memory. What the new scene needs is
+            // made again.
             studio.Clear();
             scene.FreePrograms();
+            ui.ForgetBaked();
             // Nothing is moving yet, so this is the moment to hand the garbage of the load back to the system.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             scene.ClearStage();
