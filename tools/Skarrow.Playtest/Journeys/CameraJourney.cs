@@ -89,38 +89,18 @@ public sealed class CameraJourney : IJourney
 
     static void FallBesideTheRamp(Player player, Node bike)
     {
-        var status = bike.Require<MotoStatus>();
         RideTo(player, bike, new Vector3(98, 0, 30), Cruise);
         player.Tap(Key.C);
-        Watch(player, "a fall against the big ramp", () =>
-        {
-            player.SteerTowards(bike, new Vector3(98, 0, -45), ThrowingSpeed);
-            return status.dislodged;
-        });
-        player.LetGo();
-        Linger(player, 1.2f);
-        player.FramedPicture("ramp-fall");
-        Watch(player, "the rider to get up", () => !status.dislodged);
-        Linger(player, 1);
+        FallAndGetUp(player, bike, "the big ramp", new Vector3(98, 0, -45), ThrowingSpeed, "ramp-fall");
         player.FramedPicture("ramp-first-person");
         player.Tap(Key.C);
     }
 
     static void FallBesideAShop(Player player, Node bike)
     {
-        var status = bike.Require<MotoStatus>();
         RideTo(player, bike, bike.Position + new Vector3(-2, 0, 25), Cruise);
         var shop = bike.Position + new Vector3(Street.HalfWidth + CityBlock.PavementWidth + 6, 0, 10);
-        Watch(player, "a fall against a shop front", () =>
-        {
-            player.SteerTowards(bike, shop, 16);
-            return status.dislodged;
-        });
-        player.LetGo();
-        Linger(player, 1.2f);
-        player.FramedPicture("shop-fall");
-        Watch(player, "the rider to get up", () => !status.dislodged);
-        Linger(player, 1);
+        FallAndGetUp(player, bike, "a shop front", shop, speed: 16, "shop-fall");
         var road = CityPlan.Graph.NearestRoad(bike.Position);
         var offRoad = bike.Position.Flat - road.NearestPoint(bike.Position).Flat;
         player.Expect("the bike to be back on the road", offRoad.Length() < Street.Lanes * Street.LaneWidth);
@@ -142,6 +122,25 @@ public sealed class CameraJourney : IJourney
         player.LetGo();
         Linger(player, 0.8f);
         player.FramedPicture("highway-crash");
+    }
+
+    /// <summary>
+    /// Rides at <paramref name="target"/> until the rider comes off against <paramref name="wall"/>, pictures the fall,
+    /// and waits until the rider is up.
+    /// </summary>
+    static void FallAndGetUp(Player player, Node bike, string wall, Vector3 target, float speed, string picture)
+    {
+        var status = bike.Require<MotoStatus>();
+        Watch(player, $"a fall against {wall}", () =>
+        {
+            player.SteerTowards(bike, target, speed);
+            return status.dislodged;
+        });
+        player.LetGo();
+        Linger(player, 1.2f);
+        player.FramedPicture(picture);
+        Watch(player, "the rider to get up", () => !status.dislodged);
+        Linger(player, 1);
     }
 
     static void RideTo(Player player, Node bike, Vector3 place, float speed) =>
