@@ -28,7 +28,26 @@ public sealed partial class MeshBuilder(float detail = 1)
         return builder.ToMesh();
     }
 
-    public Mesh ToMesh() => new([.. vertices], [.. indices]);
+    /// <summary>
+    /// Faces that meet share the vertices of their corners wherever every field agrees, such as the quads of one
+    /// wall or the rings of a smooth tube. The software rasteriser's vertex work grows with every vertex.
+    /// </summary>
+    public Mesh ToMesh()
+    {
+        var shared = new Dictionary<Vertex, int>(vertices.Count);
+        var kept = new List<Vertex>(vertices.Count);
+        var renumbered = new int[vertices.Count];
+        for (int i = 0; i < vertices.Count; i++)
+        {
+            if (!shared.TryGetValue(vertices[i], out int index))
+            {
+                shared[vertices[i]] = index = kept.Count;
+                kept.Add(vertices[i]);
+            }
+            renumbered[i] = index;
+        }
+        return new([.. kept], [.. indices.Select(index => renumbered[index])]);
+    }
 
     public int Segments(int near, int least) => Math.Max(least, (int)MathF.Round(near * detail));
 

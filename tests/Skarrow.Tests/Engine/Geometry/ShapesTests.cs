@@ -44,4 +44,21 @@ public sealed class ShapesTests
         }
         Assert.Equal(2 * volume, enclosed, 0.02f * volume);
     }
+
+    [Fact]
+    public void Faces_share_a_corner_only_where_every_field_of_it_agrees()
+    {
+        var red = new Paint(0xff0000);
+        var wall = MeshBuilder.Build(mesh =>
+        {
+            mesh.Quad(Grey, -Vector3.UnitZ, new(0, 0, 0), new(1, 0, 0), new(1, 1, 0), new(0, 1, 0));
+            mesh.Quad(Grey, -Vector3.UnitZ, new(1, 0, 0), new(2, 0, 0), new(2, 1, 0), new(1, 1, 0));
+            mesh.Quad(red, -Vector3.UnitZ, new(2, 0, 0), new(3, 0, 0), new(3, 1, 0), new(2, 1, 0));
+        });
+        var box = MeshBuilder.Build(mesh => mesh.Box(Grey, Vector3.One, Vector3.One));
+
+        Assert.Equal((10, 6), (wall.VertexCount, wall.TriangleCount));
+        Assert.Equal(24, box.VertexCount);
+        Assert.Equal(wall.VertexCount, wall.Vertices.ToArray().Distinct().Count());
+    }
 }
