@@ -20,6 +20,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
+    readonly SharedContext? shadowContext;
     readonly GL gl;
     readonly Renderer renderer;
     readonly SideThread beside = new("Next frame");
@@ -45,7 +46,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetWindowPosition(window, place.X, place.Y);
         SDL_GL_SetSwapInterval(waitsForMonitor ? 1 : 0);
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        renderer = new Renderer(gl);
+        shadowContext = SharedContext.Beside(window, context);
+        renderer = new Renderer(gl, shadowContext);
     }
 
     public RenderStatistics Statistics => renderer.Statistics;
@@ -133,6 +135,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         beside.Dispose();
         renderer.Dispose();
+        shadowContext?.Dispose();
         gl.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);

@@ -13,33 +13,27 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
     /// goes on with the next draws, so the two work side by side instead of in turn. A flush has its own cost, though:
     /// one every 8 draws was slower than none at all, one every 24 faster.
     /// </summary>
-    const int DrawsPerFlush = 24;
+    public const int DrawsPerFlush = 24;
 
     readonly GpuCache<Mesh, VertexBuffer<Vertex>> buffers = new(mesh => Upload(gl, mesh));
     readonly Dictionary<SurfaceVariant, MeshProgram> programs = [];
-    MeshProgram? rigidDepths, skinnedDepths;
     int drawsSinceFlush;
 
-    public void DrawDepths(ListView<DrawItem> items, in View view, in ShadowView shadows)
-    {
-        MeshProgram? inUse = null;
-        foreach (var item in items)
-        {
-            var program = item.Renderer.Skin is null
-                ? rigidDepths ??= new MeshProgram(gl, new ShaderProgram(gl, "depth"))
-                : skinnedDepths ??= new MeshProgram(gl, new ShaderProgram(gl, "depth", SurfaceVariant.SkinDefine));
-            if (program != inUse)
-                (inUse = program).Use(shadows.ViewProjection);
-            Draw(item, program, view);
-        }
-    }
+    /// <summary>While false, the draws wait for their flush: the rasteriser takes flushes in turn, from every context.</summary>
+    public Func<bool> MayFlush { get; init; } = () => true;
 
-    public void DrawSurfaces(ListView<DrawItem> items, in View view, in ShadowView? shadows, QualityLevel quality)
+    /// <param name="readingShadows">Draws only the items that read the shadow map, or only the others; null, all.</param>
+    public void DrawSurfaces(
+        ListView<DrawItem> items, in View view, in ShadowView? shadows, QualityLevel quality,
+        bool? readingShadows = null)
     {
         MeshProgram? inUse = null;
         foreach (var item in items)
         {
-            var program = ProgramFor(VariantFor(item, shadows, quality));
+            var variant = VariantFor(item, shadows, quality);
+            if (readingShadows is { } wanted && variant.ShadowTaps > 0 != wanted)
+                continue;
+            var program = ProgramFor(variant);
             if (program != inUse)
                 (inUse = program).Use(view.ViewProjection);
             bool isLight = item.Renderer.Surface.Shading == Shading.Additive;
@@ -71,8 +65,6 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
     public void Dispose()
     {
         buffers.Dispose();
-        rigidDepths?.Dispose();
-        skinnedDepths?.Dispose();
         FreePrograms();
     }
 
@@ -123,7 +115,7 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
         gl.FrontFace(relative.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         buffers[item.Mesh].Draw(0, item.Mesh.TriangleCount * 3);
         statistics.CountDraw(item.Mesh.TriangleCount);
-        if (++drawsSinceFlush < DrawsPerFlush)
+        if (++drawsSinceFlush < DrawsPerFlush || !MayFlush())
             return;
         gl.Flush();
         drawsSinceFlush = 0;

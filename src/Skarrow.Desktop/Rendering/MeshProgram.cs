@@ -33,7 +33,9 @@ sealed class MeshProgram(GL gl, ShaderProgram program) : IDisposable
         gl.Uniform3(normalScale, Vector3.One / Vector3.Max(stretch, new Vector3(1e-8f)));
     }
 
-    public void Bend(Skin skin) => gl.Uniform4(bones, MemoryMarshal.Cast<Quaternion, float>(skin.Pose()));
+    public void Bend(Skin skin) => Bend(skin.Pose());
+
+    public void Bend(ReadOnlySpan<Quaternion> pose) => gl.Uniform4(bones, MemoryMarshal.Cast<Quaternion, float>(pose));
 
     public void Dress(in DrawItem item)
     {

@@ -11,5 +11,7 @@ public sealed class RenderStatistics
 
     internal void BeginFrame() => (Draws, Triangles) = (0, 0);
 
-    internal void CountDraw(int triangles) => (Draws, Triangles) = (Draws + 1, Triangles + triangles);
+    internal void CountDraw(int triangles) => CountDraws(1, triangles);
+
+    internal void CountDraws(int draws, int triangles) => (Draws, Triangles) = (Draws + draws, Triangles + triangles);
 }

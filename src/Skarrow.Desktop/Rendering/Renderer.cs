@@ -19,10 +19,11 @@ sealed class Renderer : IDisposable
     OffscreenView? offscreen;
     EdgeFilter? edgeFilter;
 
-    public Renderer(GL gl)
+    /// <param name="shadowContext">Null draws the shadow map in turn with the view.</param>
+    public Renderer(GL gl, ISharedContext? shadowContext)
     {
         this.gl = gl;
-        scene = new SceneRenderer(gl, Statistics);
+        scene = new SceneRenderer(gl, Statistics, shadowContext);
         studio = new PictureStudio(gl, scene);
         ui = new UiPass(gl, studio);
     }

@@ -15,15 +15,18 @@ sealed class SceneRenderer : IDisposable
     readonly MeshPainter meshes;
     readonly SkyPass sky;
     readonly PatchPass patches;
-    ShadowMap? shadowMap;
+    readonly ShadowPainter shadowMap;
+    readonly RenderStatistics statistics;
 
-    public SceneRenderer(GL gl, RenderStatistics statistics)
+    public SceneRenderer(GL gl, RenderStatistics statistics, ISharedContext? shadowContext)
     {
         this.gl = gl;
+        this.statistics = statistics;
+        shadowMap = new ShadowPainter(gl, shadowContext);
         frame = new UniformBlock<FrameUniforms>(gl, Bindings.Frame);
         noise = NoiseTexture.Create(gl);
         lamps = new LampSet(gl);
-        meshes = new MeshPainter(gl, lamps, statistics);
+        meshes = new MeshPainter(gl, lamps, statistics) { MayFlush = () => shadowMap.IsDrawn };
         sky = new SkyPass(gl);
         patches = new PatchPass(gl, statistics);
         noise.Bind(Bindings.Noise);
@@ -44,11 +47,19 @@ sealed class SceneRenderer : IDisposable
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
         if (shadows is { } sunlit)
-            DrawShadowMap(view, sunlit, quality.ShadowMapSize);
+            shadowMap.Begin(list.Casters, view, sunlit, quality.ShadowMapSize);
 
         target.Bind();
         gl.Clear(ClearBufferMask.DepthBufferBit | (withSky ? 0 : ClearBufferMask.ColorBufferBit));
-        meshes.DrawSurfaces(list.Solid, view, shadows, quality);
+        // While the shadow map is drawn beside, the view hands over what does not read it. Flushes wait for the map,
+        // so that the rasteriser finishes the map before anything that reads it.
+        meshes.DrawSurfaces(list.Solid, view, shadows, quality, readingShadows: false);
+        if (shadows is not null)
+        {
+            shadowMap.Finish(statistics);
+            shadowMap.Depths.Bind(Bindings.ShadowMap);
+            meshes.DrawSurfaces(list.Solid, view, shadows, quality, readingShadows: true);
+        }
         if (withSky)
             sky.Draw(view);
 
@@ -66,6 +77,7 @@ sealed class SceneRenderer : IDisposable
     public void ClearStage()
     {
         meshes.FreeBuffers();
+        shadowMap.FreeBuffers();
         gl.Finish();
         NativeHeap.Trim();
     }
@@ -80,22 +92,5 @@ sealed class SceneRenderer : IDisposable
     {
         foreach (var part in (IDisposable?[])[frame, noise, lamps, meshes, sky, patches, shadowMap])
             part?.Dispose();
-    }
-
-    void DrawShadowMap(in View view, in ShadowView shadows, int size)
-    {
-        if (shadowMap?.Depths.Width != size)
-        {
-            shadowMap?.Dispose();
-            shadowMap = new ShadowMap(gl, size);
-        }
-        shadowMap.Target.Bind();
-        gl.Clear(ClearBufferMask.DepthBufferBit);
-        gl.Enable(EnableCap.CullFace);
-        // A tower that reaches out of the map towards the sun still casts its shadow.
-        gl.Enable(EnableCap.DepthClamp);
-        meshes.DrawDepths(list.Casters, view, shadows);
-        gl.Disable(EnableCap.DepthClamp);
-        shadowMap.Depths.Bind(Bindings.ShadowMap);
     }
 }

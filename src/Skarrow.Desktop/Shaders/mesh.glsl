@@ -1,10 +1,15 @@
 // The vertex stage of every mesh, in the view and in the shadow map. It is kept light, since a software rasteriser
 // runs it on one core.
 layout(location = 0) in vec3 position;
+#ifdef DEPTH_ONLY
+// The shadow map's buffers hold only what places a vertex.
+layout(location = 1) in vec2 vertexUv;
+#else
 layout(location = 1) in vec3 vertexNormal;
 layout(location = 2) in vec2 vertexUv;
 layout(location = 3) in vec4 vertexColor;
 layout(location = 4) in vec4 vertexFinish;
+#endif
 
 uniform mat4 viewProjection;
 uniform mat4 model;
@@ -29,7 +34,11 @@ vec3 unpack(uint bytes) { return vec3(ivec3(uvec3(bytes, bytes >> 8, bytes >> 16
 #endif
 
 void main() {
+#ifdef DEPTH_ONLY
+    vec3 point = position, direction = vec3(0);
+#else
     vec3 point = position, direction = vertexNormal;
+#endif
 #ifdef BONES
     skin(vertexUv, point, direction);
 #endif

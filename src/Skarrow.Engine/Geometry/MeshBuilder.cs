@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Skarrow.Engine.Geometry;
 
 /// <summary>Collects painted faces into one <see cref="Mesh"/>. <see cref="Shapes"/> adds the solids.</summary>
@@ -34,19 +36,9 @@ public sealed partial class MeshBuilder(float detail = 1)
     /// </summary>
     public Mesh ToMesh()
     {
-        var shared = new Dictionary<Vertex, int>(vertices.Count);
-        var kept = new List<Vertex>(vertices.Count);
-        var renumbered = new int[vertices.Count];
-        for (int i = 0; i < vertices.Count; i++)
-        {
-            if (!shared.TryGetValue(vertices[i], out int index))
-            {
-                shared[vertices[i]] = index = kept.Count;
-                kept.Add(vertices[i]);
-            }
-            renumbered[i] = index;
-        }
-        return new([.. kept], [.. indices.Select(index => renumbered[index])]);
+        var (shared, renumbered) = Welding.Weld<Vertex>(
+            CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+        return new(shared, renumbered);
     }
 
     public int Segments(int near, int least) => Math.Max(least, (int)MathF.Round(near * detail));
