@@ -8,6 +8,7 @@ sealed class RenderTarget(GL gl, uint handle, int width, int height) : IDisposab
     const FramebufferTarget Both = FramebufferTarget.Framebuffer;
 
     readonly List<uint> buffers = [];
+    readonly List<(FramebufferAttachment Place, uint Texture, uint Buffer)> attached = [];
 
     public int Width => width;
     public int Height => height;
@@ -34,6 +35,24 @@ sealed class RenderTarget(GL gl, uint handle, int width, int height) : IDisposab
 
     public RenderTarget WithDepth(int samples = 0) =>
         Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+
+    /// <summary>Not the window's, so a second context can draw onto the same textures and buffers.</summary>
+    public bool IsShareable => handle != 0;
+
+    /// <summary>A target of the calling thread's context that draws onto this one's textures and buffers.</summary>
+    public RenderTarget Alike()
+    {
+        var alike = Create(gl, width, height);
+        alike.Bind();
+        foreach (var (place, texture, buffer) in attached)
+        {
+            if (texture != 0)
+                gl.FramebufferTexture2D(Both, place, TextureTarget.Texture2D, texture, 0);
+            else
+                gl.FramebufferRenderbuffer(Both, place, RenderbufferTarget.Renderbuffer, buffer);
+        }
+        return alike;
+    }
 
     public void Bind()
     {
@@ -64,6 +83,7 @@ sealed class RenderTarget(GL gl, uint handle, int width, int height) : IDisposab
     {
         Bind();
         gl.FramebufferTexture2D(Both, place, TextureTarget.Texture2D, texture.Handle, 0);
+        attached.Add((place, texture.Handle, 0));
         return this;
     }
 
@@ -75,6 +95,7 @@ sealed class RenderTarget(GL gl, uint handle, int width, int height) : IDisposab
         gl.BindRenderbuffer(Buffer, buffers[^1]);
         gl.RenderbufferStorageMultisample(Buffer, (uint)samples, format, (uint)width, (uint)height);
         gl.FramebufferRenderbuffer(Both, place, Buffer, buffers[^1]);
+        attached.Add((place, 0, buffers[^1]));
         return this;
     }
 }

@@ -9,9 +9,12 @@ sealed class UniformBlock<T>(GL gl, uint binding) : IDisposable where T : unmana
 
     public void Set(in T value)
     {
-        gl.BindBufferBase(BufferTargetARB.UniformBuffer, binding, buffer);
+        Bind();
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<T>(in value), BufferUsageARB.StreamDraw);
     }
+
+    /// <summary>Binds the block in the calling thread's context, which may be another than the one that set it.</summary>
+    public void Bind() => gl.BindBufferBase(BufferTargetARB.UniformBuffer, binding, buffer);
 
     public void Dispose() => gl.DeleteBuffer(buffer);
 }

@@ -11,6 +11,7 @@ sealed class LampSet(GL gl) : IDisposable
     readonly GpuCache<Cookie, GpuTexture> cookies = new(cookie => Upload(gl, cookie));
     readonly List<Light> chosen = [];
     Vector3 eye;
+    GpuTexture? cookie;
 
     public bool HasCookie => chosen is [{ Cookie: not null, SpotAngle: not null }, ..];
 
@@ -26,8 +27,15 @@ sealed class LampSet(GL gl) : IDisposable
         }
         if (chosen.Count > 0)
             uniforms.Set(new LampUniforms(chosen, eye));
-        if (HasCookie)
-            cookies[chosen[0].Cookie!].Bind(Bindings.Cookie);
+        cookie = HasCookie ? cookies[chosen[0].Cookie!] : null;
+        cookie?.Bind(Bindings.Cookie);
+    }
+
+    /// <summary>Binds the chosen lamps in the calling thread's context, which may be another than the chooser's.</summary>
+    public void Bind()
+    {
+        uniforms.Bind();
+        cookie?.Bind(Bindings.Cookie);
     }
 
     /// <param name="box">Relative to the eye.</param>

@@ -23,6 +23,14 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
     public Func<bool> MayFlush { get; init; } = () => true;
 
     /// <param name="readingShadows">Draws only the items that read the shadow map, or only the others; null, all.</param>
+    /// <summary>What the draws expect of each context they are made in.</summary>
+    public void SetUpContext()
+    {
+        gl.DepthFunc(DepthFunction.Lequal);
+        // Decals lie on their surfaces.
+        gl.PolygonOffset(-1, -4);
+    }
+
     public void DrawSurfaces(
         ListView<DrawItem> items, in View view, in ShadowView? shadows, QualityLevel quality,
         bool? readingShadows = null)

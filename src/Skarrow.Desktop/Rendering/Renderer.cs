@@ -88,7 +88,7 @@ sealed class Renderer : IDisposable
         float scale = float.MinNumber(float.MaxNumber(viewScale, SmallestViewScale), LargestViewScale);
         var size = Vector2.Round(new Vector2(target.Width, target.Height) * scale, MidpointRounding.ToPositiveInfinity);
         var format = ((int)size.X, (int)size.Y, quality.Samples);
-        bool isNeeded = quality.FiltersEdges || format != (target.Width, target.Height, 0);
+        bool isNeeded = quality.FiltersEdges || scene.DrawsBeside || format != (target.Width, target.Height, 0);
         if (isNeeded && offscreen?.Format == format)
             return;
         offscreen?.Dispose();

@@ -15,24 +15,32 @@ sealed class SceneRenderer : IDisposable
     readonly MeshPainter meshes;
     readonly SkyPass sky;
     readonly PatchPass patches;
+    readonly DrawingThread beside;
     readonly ShadowPainter shadowMap;
+    readonly FarPainter far;
+    readonly List<DrawItem> near = [];
     readonly RenderStatistics statistics;
 
-    public SceneRenderer(GL gl, RenderStatistics statistics, ISharedContext? shadowContext)
+    /// <param name="besideContext">Null draws everything on the calling thread.</param>
+    public SceneRenderer(GL gl, RenderStatistics statistics, ISharedContext? besideContext)
     {
         this.gl = gl;
         this.statistics = statistics;
-        shadowMap = new ShadowPainter(gl, shadowContext);
+        beside = new DrawingThread(besideContext);
         frame = new UniformBlock<FrameUniforms>(gl, Bindings.Frame);
         noise = NoiseTexture.Create(gl);
         lamps = new LampSet(gl);
+        shadowMap = new ShadowPainter(gl, beside);
+        far = new FarPainter(gl, beside, frame, lamps, noise);
         meshes = new MeshPainter(gl, lamps, statistics) { MayFlush = () => shadowMap.IsDrawn };
         sky = new SkyPass(gl);
         patches = new PatchPass(gl, statistics);
         noise.Bind(Bindings.Noise);
-        gl.DepthFunc(DepthFunction.Lequal);
-        gl.PolygonOffset(-1, -4);
+        meshes.SetUpContext();
     }
+
+    /// <summary>Whether part of a view is drawn beside, onto a target that is not the window.</summary>
+    public bool DrawsBeside => beside.IsBeside;
 
     /// <summary>Leaves the target bound, blending and the depth test on, culling and depth writes off.</summary>
     public void Draw(
@@ -51,15 +59,25 @@ sealed class SceneRenderer : IDisposable
 
         target.Bind();
         gl.Clear(ClearBufferMask.DepthBufferBit | (withSky ? 0 : ClearBufferMask.ColorBufferBit));
+        bool isShared = beside.IsBeside && target.IsShareable;
+        ShareOut(list.Solid, isShared ? list.Casters : null);
+        if (isShared)
+        {
+            // The clear goes to the rasteriser before anything drawn beside.
+            gl.Flush();
+            far.Begin(view, shadows, quality, target, shadows is null ? null : shadowMap.DrawnDepths);
+        }
         // While the shadow map is drawn beside, the view hands over what does not read it. Flushes wait for the map,
         // so that the rasteriser finishes the map before anything that reads it.
-        meshes.DrawSurfaces(list.Solid, view, shadows, quality, readingShadows: false);
+        meshes.DrawSurfaces(new(near), view, shadows, quality, readingShadows: false);
         if (shadows is not null)
         {
             shadowMap.Finish(statistics);
             shadowMap.Depths.Bind(Bindings.ShadowMap);
-            meshes.DrawSurfaces(list.Solid, view, shadows, quality, readingShadows: true);
+            meshes.DrawSurfaces(new(near), view, shadows, quality, readingShadows: true);
         }
+        if (isShared)
+            far.Finish(statistics);
         if (withSky)
             sky.Draw(view);
 
@@ -71,13 +89,18 @@ sealed class SceneRenderer : IDisposable
         gl.Disable(EnableCap.CullFace);
     }
 
-    public void FreePrograms() => meshes.FreePrograms();
+    public void FreePrograms()
+    {
+        meshes.FreePrograms();
+        far.FreePrograms();
+    }
 
     /// <summary>Frees a finished stage before the next one is uploaded, so that the two never add up.</summary>
     public void ClearStage()
     {
         meshes.FreeBuffers();
         shadowMap.FreeBuffers();
+        far.FreeBuffers();
         gl.Finish();
         NativeHeap.Trim();
     }
@@ -90,7 +113,35 @@ sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable?[])[frame, noise, lamps, meshes, sky, patches, shadowMap])
+        foreach (var part in (IDisposable?[])[shadowMap, far, beside, frame, noise, lamps, meshes, sky, patches])
             part?.Dispose();
+    }
+
+    /// <summary>
+    /// Leaves the near meshes to this thread and, where <paramref name="casters"/> are given, the far ones to the
+    /// thread beside, which draws the casters too: about half of all the vertices each.
+    /// </summary>
+    void ShareOut(ListView<DrawItem> solid, ListView<DrawItem>? casters)
+    {
+        near.Clear();
+        int first = solid.Count;
+        if (casters is { } besideAlready)
+        {
+            int total = 0, besideCount = 0;
+            foreach (var item in solid)
+                total += item.Mesh.VertexCount;
+            foreach (var item in besideAlready)
+                (total, besideCount) = (total + item.Mesh.VertexCount, besideCount + item.Mesh.VertexCount);
+            while (first > 0 && 2 * (besideCount + solid[first - 1].Mesh.VertexCount) <= total)
+                besideCount += solid[--first].Mesh.VertexCount;
+        }
+        for (int i = 0; i < solid.Count; i++)
+        {
+            (i < first ? near : far.Items).Add(solid[i]);
+            // Bones work out their places when first asked: this thread asks first, so both only read them. (The
+            // places of the meshes themselves were asked for when the list was filled.)
+            if (i >= first)
+                solid[i].Renderer.Skin?.Pose();
+        }
     }
 }

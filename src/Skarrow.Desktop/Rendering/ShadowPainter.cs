@@ -1,4 +1,3 @@
-using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Skarrow.Desktop.Graphics;
@@ -7,18 +6,12 @@ using Skarrow.Engine.Rendering;
 
 namespace Skarrow.Desktop.Rendering;
 
-/// <summary>
-/// Draws the depths of the casters as the sun sees them, on a thread and a context of its own while the window's
-/// thread draws the view. A software rasteriser turns each context's triangles over on the thread that hands them in,
-/// so the two lists cost the time of the longer instead of both. Without a second context it draws in turn.
-/// </summary>
+/// <summary>The depths of the casters as the sun sees them, drawn beside the view where a second context allows.</summary>
 sealed class ShadowPainter : IDisposable
 {
     readonly GL gl;
-    readonly ISharedContext? context;
-    readonly Thread? thread;
-    readonly SemaphoreSlim given = new(0);
-    readonly ManualResetEventSlim drawn = new(initialState: true);
+    readonly DrawingThread beside;
+    readonly Errand drawing;
     readonly List<Caster> casters = [];
     readonly GpuCache<Mesh, VertexBuffer<DepthVertex>> rigidBuffers, skinnedBuffers;
     Quaternion[] poses = new Quaternion[64];
@@ -28,28 +21,25 @@ sealed class ShadowPainter : IDisposable
     RenderTarget? target;
     GpuTexture? targeted;
     MeshProgram? rigid, skinned;
-    Action? chore;
-    bool isClosing;
     (int Draws, int Triangles) counted;
-    ExceptionDispatchInfo? fault;
 
-    public ShadowPainter(GL gl, ISharedContext? context)
+    public ShadowPainter(GL gl, DrawingThread beside)
     {
         this.gl = gl;
-        this.context = context;
+        this.beside = beside;
+        drawing = new Errand(Draw);
         rigidBuffers = new(mesh => Upload(gl, mesh, keepsBones: false));
         skinnedBuffers = new(mesh => Upload(gl, mesh, keepsBones: true));
-        if (context is null)
-            return;
-        thread = new Thread(Serve) { Name = "Shadow map", IsBackground = true };
-        thread.Start();
     }
 
     /// <summary>The map being drawn: it may be bound at once, but not read until <see cref="IsDrawn"/>.</summary>
     public GpuTexture Depths => depths!;
 
     /// <summary>The rasteriser has finished the map, or no map is being drawn.</summary>
-    public bool IsDrawn => drawn.IsSet;
+    public bool IsDrawn => drawing.IsDone;
+
+    /// <summary>Where the map is drawn: beside the view, it is copied to <see cref="Depths"/> when finished.</summary>
+    public GpuTexture DrawnDepths => drawnDepths!;
 
     /// <summary>Starts the map of one view. The scene may change again once <see cref="Finish"/> has returned.</summary>
     public void Begin(ListView<DrawItem> items, in View view, in ShadowView shadows, int size)
@@ -60,7 +50,7 @@ sealed class ShadowPainter : IDisposable
             // The other thread is idle, and makes a target for the new texture when it next draws.
             FreeTextures();
             depths = GpuTexture.ShadowDepth(gl, size);
-            drawnDepths = thread is null ? depths : GpuTexture.ShadowDepth(gl, size);
+            drawnDepths = beside.IsBeside ? GpuTexture.ShadowDepth(gl, size) : depths;
         }
 
         casters.Clear();
@@ -68,45 +58,34 @@ sealed class ShadowPainter : IDisposable
         foreach (var item in items)
             casters.Add(new Caster(item.Mesh, view.Relative(item.Renderer.Node.WorldMatrix), CopyPose(item)));
         viewProjection = shadows.ViewProjection;
-        Hand(Draw);
+        beside.Hand(drawing);
     }
 
     /// <summary>Waits until the map is drawn, and counts its draws in <paramref name="statistics"/>.</summary>
     public void Finish(RenderStatistics? statistics = null)
     {
-        drawn.Wait();
-        var thrown = fault;
-        fault = null;
-        thrown?.Throw();
+        drawing.Wait();
         statistics?.CountDraws(counted.Draws, counted.Triangles);
         counted = default;
     }
 
     /// <summary>Frees the buffers of a finished stage.</summary>
-    public void FreeBuffers()
+    public void FreeBuffers() => beside.Run(() =>
     {
-        Hand(() =>
-        {
-            rigidBuffers.Clear();
-            skinnedBuffers.Clear();
-            gl.Finish();
-        });
-        Finish();
-    }
+        rigidBuffers.Clear();
+        skinnedBuffers.Clear();
+        gl.Finish();
+    });
 
     public void Dispose()
     {
         Finish();
-        Hand(() =>
+        beside.Run(() =>
         {
             foreach (var part in (IDisposable?[])[rigidBuffers, skinnedBuffers, target, rigid, skinned])
                 part?.Dispose();
-            isClosing = true;
         });
-        thread?.Join();
         FreeTextures();
-        given.Dispose();
-        drawn.Dispose();
     }
 
     void FreeTextures()
@@ -139,43 +118,6 @@ sealed class ShadowPainter : IDisposable
         pose.CopyTo(poses.AsSpan(posesUsed));
         posesUsed += pose.Length;
         return (posesUsed - pose.Length, pose.Length);
-    }
-
-    /// <summary>Runs <paramref name="work"/> on the map's own thread, or at once where it has none.</summary>
-    void Hand(Action work)
-    {
-        drawn.Reset();
-        if (thread is null)
-        {
-            Run(work);
-            return;
-        }
-        chore = work;
-        given.Release();
-    }
-
-    void Serve()
-    {
-        context!.MakeCurrent();
-        while (!isClosing)
-        {
-            given.Wait();
-            Run(chore!);
-        }
-        context.Release();
-    }
-
-    void Run(Action work)
-    {
-        try
-        {
-            work();
-        }
-        catch (Exception thrown)
-        {
-            fault = ExceptionDispatchInfo.Capture(thrown);
-        }
-        drawn.Set();
     }
 
     void Draw()
@@ -226,7 +168,7 @@ sealed class ShadowPainter : IDisposable
                 depths!.Handle, CopyImageSubDataTarget.Texture2D, 0, 0, 0, 0,
                 (uint)depths.Width, (uint)depths.Height, 1);
         }
-        if (thread is not null)
+        if (beside.IsBeside)
             gl.Finish();
     }
 

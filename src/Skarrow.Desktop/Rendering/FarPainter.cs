@@ -1,0 +1,89 @@
+using Silk.NET.OpenGL;
+using Skarrow.Desktop.Graphics;
+using Skarrow.Engine.Rendering;
+
+namespace Skarrow.Desktop.Rendering;
+
+/// <summary>
+/// Draws the far end of a view's solid meshes beside the window's thread, onto the same target. The rasteriser takes
+/// the flushes of every context one at a time, and the depth test leaves the same picture in either order.
+/// </summary>
+sealed class FarPainter : IDisposable
+{
+    readonly GL gl;
+    readonly DrawingThread beside;
+    readonly Errand drawing;
+    readonly MeshPainter meshes;
+    readonly RenderStatistics counted = new();
+    readonly List<DrawItem> items = [];
+    readonly UniformBlock<FrameUniforms> frame;
+    readonly LampSet lamps;
+    readonly GpuTexture noise;
+    View view;
+    ShadowView? shadows;
+    QualityLevel quality = QualityLevel.Of(0);
+    GpuTexture? shadowDepths;
+    RenderTarget? onto, drawnOnto, target;
+
+    public FarPainter(
+        GL gl, DrawingThread beside, UniformBlock<FrameUniforms> frame, LampSet lamps, GpuTexture noise)
+    {
+        (this.gl, this.beside, this.frame, this.lamps, this.noise) = (gl, beside, frame, lamps, noise);
+        meshes = new MeshPainter(gl, lamps, counted);
+        drawing = new Errand(Draw);
+    }
+
+    /// <summary>The meshes to draw, far to farthest. The list is free again once <see cref="Finish"/> returns.</summary>
+    public List<DrawItem> Items => items;
+
+    /// <param name="shadowDepths">The shadow map as this side drew it, or null.</param>
+    public void Begin(
+        in View view, in ShadowView? shadows, QualityLevel quality, RenderTarget onto, GpuTexture? shadowDepths)
+    {
+        (this.view, this.shadows, this.quality, this.onto, this.shadowDepths) =
+            (view, shadows, quality, onto, shadowDepths);
+        beside.Hand(drawing);
+    }
+
+    /// <summary>Waits until the meshes are handed over, and counts their draws in <paramref name="statistics"/>.</summary>
+    public void Finish(RenderStatistics statistics)
+    {
+        drawing.Wait();
+        statistics.CountDraws(counted.Draws, counted.Triangles);
+        counted.BeginFrame();
+        items.Clear();
+    }
+
+    public void FreeBuffers() => beside.Run(meshes.FreeBuffers);
+
+    public void FreePrograms() => beside.Run(meshes.FreePrograms);
+
+    public void Dispose() => beside.Run(() =>
+    {
+        meshes.Dispose();
+        target?.Dispose();
+    });
+
+    void Draw()
+    {
+        // A render target belongs to its context, so this side makes its own onto the same textures and buffers.
+        if (target is null || onto != drawnOnto)
+        {
+            target?.Dispose();
+            target = (drawnOnto = onto!).Alike();
+        }
+        target.Bind();
+        gl.Enable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
+        meshes.SetUpContext();
+        frame.Bind();
+        lamps.Bind();
+        noise.Bind(Bindings.Noise);
+        shadowDepths?.Bind(Bindings.ShadowMap);
+        meshes.DrawSurfaces(new(items), view, shadows, quality);
+        meshes.EndFrame();
+        // The view's thread draws the sky and what is blended only after this, so the rasteriser takes these first.
+        gl.Flush();
+    }
+}
