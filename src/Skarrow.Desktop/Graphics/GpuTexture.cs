@@ -26,6 +26,10 @@ sealed unsafe class GpuTexture : IDisposable
     public static GpuTexture Rgba(GL gl, int width, int height) =>
         new(gl, width, height, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
 
+    /// <summary>Depths to draw onto, undefined until they are written.</summary>
+    public static GpuTexture Depth(GL gl, int width, int height) =>
+        new(gl, width, height, InternalFormat.DepthComponent24, PixelFormat.DepthComponent, PixelType.UnsignedInt);
+
     /// <summary>Depths that a shadow sampler compares with.</summary>
     public static GpuTexture ShadowDepth(GL gl, int size)
     {

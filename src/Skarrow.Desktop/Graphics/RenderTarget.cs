@@ -8,7 +8,7 @@ sealed class RenderTarget(GL gl, uint handle, int width, int height) : IDisposab
     const FramebufferTarget Both = FramebufferTarget.Framebuffer;
 
     readonly List<uint> buffers = [];
-    readonly List<(FramebufferAttachment Place, uint Texture, uint Buffer)> attached = [];
+    readonly List<(FramebufferAttachment Place, uint Texture)> textures = [];
 
     public int Width => width;
     public int Height => height;
@@ -36,21 +36,20 @@ sealed class RenderTarget(GL gl, uint handle, int width, int height) : IDisposab
     public RenderTarget WithDepth(int samples = 0) =>
         Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
 
-    /// <summary>Not the window's, so a second context can draw onto the same textures and buffers.</summary>
-    public bool IsShareable => handle != 0;
+    public RenderTarget WithDepth(GpuTexture depths) => Attach(FramebufferAttachment.DepthAttachment, depths);
 
-    /// <summary>A target of the calling thread's context that draws onto this one's textures and buffers.</summary>
+    /// <summary>
+    /// Textures only, so that a second context can draw onto them too. The driver keeps a single surface for a buffer
+    /// and remakes it for each context that draws onto it, which two threads must not do at once.
+    /// </summary>
+    public bool IsShareable => handle != 0 && buffers.Count == 0;
+
+    /// <summary>A target of the calling thread's context that draws onto this one's textures.</summary>
     public RenderTarget Alike()
     {
         var alike = Create(gl, width, height);
-        alike.Bind();
-        foreach (var (place, texture, buffer) in attached)
-        {
-            if (texture != 0)
-                gl.FramebufferTexture2D(Both, place, TextureTarget.Texture2D, texture, 0);
-            else
-                gl.FramebufferRenderbuffer(Both, place, RenderbufferTarget.Renderbuffer, buffer);
-        }
+        foreach (var (place, texture) in textures)
+            alike.Attach(place, texture);
         return alike;
     }
 
@@ -79,11 +78,13 @@ sealed class RenderTarget(GL gl, uint handle, int width, int height) : IDisposab
 
     static RenderTarget Create(GL gl, int width, int height) => new(gl, gl.GenFramebuffer(), width, height);
 
-    RenderTarget Attach(FramebufferAttachment place, GpuTexture texture)
+    RenderTarget Attach(FramebufferAttachment place, GpuTexture texture) => Attach(place, texture.Handle);
+
+    RenderTarget Attach(FramebufferAttachment place, uint texture)
     {
         Bind();
-        gl.FramebufferTexture2D(Both, place, TextureTarget.Texture2D, texture.Handle, 0);
-        attached.Add((place, texture.Handle, 0));
+        gl.FramebufferTexture2D(Both, place, TextureTarget.Texture2D, texture, 0);
+        textures.Add((place, texture));
         return this;
     }
 
@@ -95,7 +96,6 @@ sealed class RenderTarget(GL gl, uint handle, int width, int height) : IDisposab
         gl.BindRenderbuffer(Buffer, buffers[^1]);
         gl.RenderbufferStorageMultisample(Buffer, (uint)samples, format, (uint)width, (uint)height);
         gl.FramebufferRenderbuffer(Both, place, Buffer, buffers[^1]);
-        attached.Add((place, 0, buffers[^1]));
         return this;
     }
 }

@@ -20,7 +20,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
-    readonly SharedContext? shadowContext;
+    readonly SharedContext? besideContext;
     readonly GL gl;
     readonly Renderer renderer;
     readonly SideThread beside = new("Next frame");
@@ -46,8 +46,13 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetWindowPosition(window, place.X, place.Y);
         SDL_GL_SetSwapInterval(waitsForMonitor ? 1 : 0);
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        shadowContext = SharedContext.Beside(window, context);
-        renderer = new Renderer(gl, shadowContext);
+        // Only the software rasteriser turns a context's triangles over on the thread that hands them in, and takes
+        // the flushes of all its contexts in one queue, in turn: so only there does a second one pay, and only there
+        // do the two draw onto one target in the order they flush.
+        besideContext = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal)
+            ? SharedContext.Beside(window, context)
+            : null;
+        renderer = new Renderer(gl, besideContext);
     }
 
     public RenderStatistics Statistics => renderer.Statistics;
@@ -135,7 +140,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         beside.Dispose();
         renderer.Dispose();
-        shadowContext?.Dispose();
+        besideContext?.Dispose();
         gl.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);

@@ -9,20 +9,28 @@ namespace Skarrow.Desktop.Rendering;
 /// each context's triangles over on the thread that hands them in, so two lists cost the time of the longer instead of
 /// both. Without a second context each errand runs at once, in turn.
 /// </summary>
-sealed class DrawingThread : IDisposable
+public sealed class DrawingThread : IDisposable
 {
     readonly ISharedContext? context;
     readonly Thread? thread;
     readonly ConcurrentQueue<Errand?> errands = new();
     readonly SemaphoreSlim given = new(0);
+    readonly ManualResetEventSlim started = new();
+    bool isCurrent;
 
     public DrawingThread(ISharedContext? context)
     {
         this.context = context;
         if (context is null)
             return;
-        thread = new Thread(Serve) { Name = "Drawing beside", IsBackground = true };
-        thread.Start();
+        var serving = new Thread(Serve) { Name = "Drawing beside", IsBackground = true };
+        serving.Start();
+        // A driver may make a second context and still refuse it on another thread: then everything is drawn here.
+        started.Wait();
+        if (isCurrent)
+            thread = serving;
+        else
+            serving.Join();
     }
 
     /// <summary>Whether errands run beside the caller, in a context of their own.</summary>
@@ -58,11 +66,23 @@ sealed class DrawingThread : IDisposable
             thread.Join();
         }
         given.Dispose();
+        started.Dispose();
     }
 
     void Serve()
     {
-        context!.MakeCurrent();
+        try
+        {
+            context!.MakeCurrent();
+            isCurrent = true;
+        }
+        catch (InvalidOperationException)
+        {
+            // Drawing in turn on the window's thread is slower, never wrong.
+        }
+        started.Set();
+        if (!isCurrent)
+            return;
         while (true)
         {
             given.Wait();
@@ -71,12 +91,12 @@ sealed class DrawingThread : IDisposable
                 break;
             errand.Run();
         }
-        context.Release();
+        context!.Release();
     }
 }
 
 /// <summary>A piece of drawing that is handed again and again, and waited for each time.</summary>
-sealed class Errand(Action work)
+public sealed class Errand(Action work)
 {
     readonly ManualResetEventSlim done = new(initialState: true);
     ExceptionDispatchInfo? fault;
@@ -87,11 +107,14 @@ sealed class Errand(Action work)
     /// <summary>Waits until it is done, and throws what it threw.</summary>
     public void Wait()
     {
-        done.Wait();
+        Settle();
         var thrown = fault;
         fault = null;
         thrown?.Throw();
     }
+
+    /// <summary>Waits until it is done, and forgets what it threw.</summary>
+    public void Settle() => done.Wait();
 
     internal void Arm() => done.Reset();
 

@@ -18,7 +18,7 @@ sealed class FarPainter : IDisposable
     readonly List<DrawItem> items = [];
     readonly UniformBlock<FrameUniforms> frame;
     readonly LampSet lamps;
-    readonly GpuTexture noise;
+    GpuTexture? noise;
     View view;
     ShadowView? shadows;
     QualityLevel quality = QualityLevel.Of(0);
@@ -26,9 +26,9 @@ sealed class FarPainter : IDisposable
     RenderTarget? onto, drawnOnto, target;
 
     public FarPainter(
-        GL gl, DrawingThread beside, UniformBlock<FrameUniforms> frame, LampSet lamps, GpuTexture noise)
+        GL gl, DrawingThread beside, UniformBlock<FrameUniforms> frame, LampSet lamps)
     {
-        (this.gl, this.beside, this.frame, this.lamps, this.noise) = (gl, beside, frame, lamps, noise);
+        (this.gl, this.beside, this.frame, this.lamps) = (gl, beside, frame, lamps);
         meshes = new MeshPainter(gl, lamps, counted);
         drawing = new Errand(Draw);
     }
@@ -48,13 +48,27 @@ sealed class FarPainter : IDisposable
     /// <summary>Waits until the meshes are handed over, and counts their draws in <paramref name="statistics"/>.</summary>
     public void Finish(RenderStatistics statistics)
     {
-        drawing.Wait();
-        statistics.CountDraws(counted.Draws, counted.Triangles);
-        counted.BeginFrame();
-        items.Clear();
+        try
+        {
+            drawing.Wait();
+        }
+        finally
+        {
+            statistics.CountDraws(counted.Draws, counted.Triangles);
+            counted.BeginFrame();
+            items.Clear();
+        }
     }
 
-    public void FreeBuffers() => beside.Run(meshes.FreeBuffers);
+    public int BufferCount => meshes.BufferCount;
+
+    /// <summary>Frees the buffers of a finished stage, and the target onto which they were drawn.</summary>
+    public void FreeBuffers() => beside.Run(() =>
+    {
+        meshes.FreeBuffers();
+        target?.Dispose();
+        (target, drawnOnto) = (null, null);
+    });
 
     public void FreePrograms() => beside.Run(meshes.FreePrograms);
 
@@ -62,6 +76,7 @@ sealed class FarPainter : IDisposable
     {
         meshes.Dispose();
         target?.Dispose();
+        noise?.Dispose();
     });
 
     void Draw()
@@ -79,7 +94,8 @@ sealed class FarPainter : IDisposable
         meshes.SetUpContext();
         frame.Bind();
         lamps.Bind();
-        noise.Bind(Bindings.Noise);
+        // A texture of its own: the driver's bookkeeping for one that two contexts read at once is best left alone.
+        (noise ??= NoiseTexture.Create(gl)).Bind(Bindings.Noise);
         shadowDepths?.Bind(Bindings.ShadowMap);
         meshes.DrawSurfaces(new(items), view, shadows, quality);
         meshes.EndFrame();

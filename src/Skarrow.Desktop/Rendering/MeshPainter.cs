@@ -22,7 +22,6 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
     /// <summary>While false, the draws wait for their flush: the rasteriser takes flushes in turn, from every context.</summary>
     public Func<bool> MayFlush { get; init; } = () => true;
 
-    /// <param name="readingShadows">Draws only the items that read the shadow map, or only the others; null, all.</param>
     /// <summary>What the draws expect of each context they are made in.</summary>
     public void SetUpContext()
     {
@@ -31,6 +30,7 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
         gl.PolygonOffset(-1, -4);
     }
 
+    /// <param name="readingShadows">Draws only the items that read the shadow map, or only the others; null, all.</param>
     public void DrawSurfaces(
         ListView<DrawItem> items, in View view, in ShadowView? shadows, QualityLevel quality,
         bool? readingShadows = null)
@@ -54,6 +54,8 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
+    public int BufferCount => buffers.Count;
+
     public void FreeBuffers() => buffers.Clear();
 
     /// <summary>Deletes the variants of the shader that have been compiled; each is compiled again when next drawn.</summary>
@@ -67,7 +69,6 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
     public void EndFrame()
     {
         buffers.EndFrame();
-        statistics.MeshBuffers = buffers.Count;
     }
 
     public void Dispose()

@@ -8,6 +8,7 @@ sealed class OffscreenView : IDisposable
 {
     readonly RenderTarget flat;
     readonly RenderTarget? multisampled;
+    readonly GpuTexture? depths;
 
     public OffscreenView(GL gl, (int Width, int Height, int Samples) format)
     {
@@ -17,7 +18,7 @@ sealed class OffscreenView : IDisposable
         if (format.Samples > 0)
             multisampled = RenderTarget.Buffered(gl, format.Width, format.Height, format.Samples);
         else
-            flat.WithDepth();
+            flat.WithDepth(depths = GpuTexture.Depth(gl, format.Width, format.Height));
     }
 
     public (int Width, int Height, int Samples) Format { get; }
@@ -35,5 +36,6 @@ sealed class OffscreenView : IDisposable
         multisampled?.Dispose();
         flat.Dispose();
         Picture.Dispose();
+        depths?.Dispose();
     }
 }

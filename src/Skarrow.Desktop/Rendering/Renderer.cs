@@ -19,11 +19,11 @@ sealed class Renderer : IDisposable
     OffscreenView? offscreen;
     EdgeFilter? edgeFilter;
 
-    /// <param name="shadowContext">Null draws the shadow map in turn with the view.</param>
-    public Renderer(GL gl, ISharedContext? shadowContext)
+    /// <param name="besideContext">Null draws everything on the calling thread.</param>
+    public Renderer(GL gl, ISharedContext? besideContext)
     {
         this.gl = gl;
-        scene = new SceneRenderer(gl, Statistics, shadowContext);
+        scene = new SceneRenderer(gl, Statistics, besideContext);
         studio = new PictureStudio(gl, scene);
         ui = new UiPass(gl, studio);
     }

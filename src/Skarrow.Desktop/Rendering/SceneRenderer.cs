@@ -31,7 +31,7 @@ sealed class SceneRenderer : IDisposable
         noise = NoiseTexture.Create(gl);
         lamps = new LampSet(gl);
         shadowMap = new ShadowPainter(gl, beside);
-        far = new FarPainter(gl, beside, frame, lamps, noise);
+        far = new FarPainter(gl, beside, frame, lamps);
         meshes = new MeshPainter(gl, lamps, statistics) { MayFlush = () => shadowMap.IsDrawn };
         sky = new SkyPass(gl);
         patches = new PatchPass(gl, statistics);
@@ -67,17 +67,24 @@ sealed class SceneRenderer : IDisposable
             gl.Flush();
             far.Begin(view, shadows, quality, target, shadows is null ? null : shadowMap.DrawnDepths);
         }
-        // While the shadow map is drawn beside, the view hands over what does not read it. Flushes wait for the map,
-        // so that the rasteriser finishes the map before anything that reads it.
-        meshes.DrawSurfaces(new(near), view, shadows, quality, readingShadows: false);
-        if (shadows is not null)
+        try
         {
-            shadowMap.Finish(statistics);
-            shadowMap.Depths.Bind(Bindings.ShadowMap);
-            meshes.DrawSurfaces(new(near), view, shadows, quality, readingShadows: true);
+            // While the shadow map is drawn beside, the view hands over what does not read it. Its flushes wait for
+            // the map, so that the rasteriser takes the map first and the wait for it is short.
+            meshes.DrawSurfaces(new(near), view, shadows, quality, readingShadows: false);
+            if (shadows is not null)
+            {
+                shadowMap.Finish(statistics);
+                shadowMap.Depths.Bind(Bindings.ShadowMap);
+                meshes.DrawSurfaces(new(near), view, shadows, quality, readingShadows: true);
+            }
         }
-        if (isShared)
-            far.Finish(statistics);
+        finally
+        {
+            // The list beside is this thread's again only once its draws are handed over.
+            if (isShared)
+                far.Finish(statistics);
+        }
         if (withSky)
             sky.Draw(view);
 
@@ -109,6 +116,7 @@ sealed class SceneRenderer : IDisposable
     {
         meshes.EndFrame();
         lamps.EndFrame();
+        statistics.MeshBuffers = meshes.BufferCount + far.BufferCount + shadowMap.BufferCount;
     }
 
     public void Dispose()
@@ -119,7 +127,8 @@ sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// Leaves the near meshes to this thread and, where <paramref name="casters"/> are given, the far ones to the
-    /// thread beside, which draws the casters too: about half of all the vertices each.
+    /// thread beside, which draws the casters too: about half of all the vertices each. Skinned meshes stay here,
+    /// since the parts of a rider share one skeleton, whose pose is worked out at each draw.
     /// </summary>
     void ShareOut(ListView<DrawItem> solid, ListView<DrawItem>? casters)
     {
@@ -132,16 +141,17 @@ sealed class SceneRenderer : IDisposable
                 total += item.Mesh.VertexCount;
             foreach (var item in besideAlready)
                 (total, besideCount) = (total + item.Mesh.VertexCount, besideCount + item.Mesh.VertexCount);
-            while (first > 0 && 2 * (besideCount + solid[first - 1].Mesh.VertexCount) <= total)
-                besideCount += solid[--first].Mesh.VertexCount;
+            for (; first > 0; first--)
+            {
+                int count = VerticesBeside(solid[first - 1]);
+                if (2 * (besideCount + count) > total)
+                    break;
+                besideCount += count;
+            }
         }
         for (int i = 0; i < solid.Count; i++)
-        {
-            (i < first ? near : far.Items).Add(solid[i]);
-            // Bones work out their places when first asked: this thread asks first, so both only read them. (The
-            // places of the meshes themselves were asked for when the list was filled.)
-            if (i >= first)
-                solid[i].Renderer.Skin?.Pose();
-        }
+            (i >= first && VerticesBeside(solid[i]) > 0 ? far.Items : near).Add(solid[i]);
     }
+
+    static int VerticesBeside(in DrawItem item) => item.Renderer.Skin is null ? item.Mesh.VertexCount : 0;
 }

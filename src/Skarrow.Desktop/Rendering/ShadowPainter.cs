@@ -77,9 +77,12 @@ sealed class ShadowPainter : IDisposable
         gl.Finish();
     });
 
+    public int BufferCount => rigidBuffers.Count + skinnedBuffers.Count;
+
     public void Dispose()
     {
-        Finish();
+        // A fault of the last map was thrown when it was waited for, or its frame never got that far.
+        drawing.Settle();
         beside.Run(() =>
         {
             foreach (var part in (IDisposable?[])[rigidBuffers, skinnedBuffers, target, rigid, skinned])
