@@ -116,12 +116,9 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
 
     void Draw(in DrawItem item, MeshProgram program, in View view)
     {
-        var relative = view.Relative(item.Renderer.Node.WorldMatrix);
-        program.Place(relative);
+        program.Place(view.Relative(item.Renderer.Node.WorldMatrix));
         if (item.Renderer.Skin is { } skin)
             program.Bend(skin);
-        // Space is left-handed, so fronts run clockwise on the screen unless the node is mirrored.
-        gl.FrontFace(relative.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         buffers[item.Mesh].Draw(0, item.Mesh.TriangleCount * 3);
         statistics.CountDraw(item.Mesh.TriangleCount);
         if (++drawsSinceFlush < DrawsPerFlush || !MayFlush())

@@ -31,6 +31,8 @@ sealed class MeshProgram(GL gl, ShaderProgram program) : IDisposable
         // Normals lean the other way under a stretch.
         var stretch = new Vector3(relative.X.LengthSquared(), relative.Y.LengthSquared(), relative.Z.LengthSquared());
         gl.Uniform3(normalScale, Vector3.One / Vector3.Max(stretch, new Vector3(1e-8f)));
+        // Space is left-handed, so fronts run clockwise on the screen unless the node is mirrored.
+        gl.FrontFace(relative.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
     }
 
     public void Bend(Skin skin) => Bend(skin.Pose());

@@ -152,7 +152,6 @@ sealed class ShadowPainter : IDisposable
             program.Place(relative);
             if (isSkinned)
                 program.Bend(poses.AsSpan(pose.Start, pose.Length));
-            gl.FrontFace(relative.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             (isSkinned ? skinnedBuffers : rigidBuffers)[mesh].Draw(0, mesh.TriangleCount * 3);
             counted = (counted.Draws + 1, counted.Triangles + mesh.TriangleCount);
             if (counted.Draws % MeshPainter.DrawsPerFlush == 0)
