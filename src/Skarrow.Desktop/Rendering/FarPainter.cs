@@ -6,7 +6,9 @@ namespace Skarrow.Desktop.Rendering;
 
 /// <summary>
 /// Draws the far end of a view's solid meshes beside the window's thread, onto the same target. The rasteriser takes
-/// the flushes of every context one at a time, and the depth test leaves the same picture in either order.
+/// the flushes of every context one at a time. The depth test leaves the same picture in either order, but it spares
+/// the shading of hidden pixels only where the near meshes are drawn first, so these are held back until the window's
+/// thread has handed over its own.
 /// </summary>
 sealed class FarPainter : IDisposable
 {
@@ -18,6 +20,7 @@ sealed class FarPainter : IDisposable
     readonly List<DrawItem> items = [];
     readonly UniformBlock<FrameUniforms> frame;
     readonly LampSet lamps;
+    readonly ManualResetEventSlim nearHandedOver = new();
     GpuTexture? noise;
     View view;
     ShadowView? shadows;
@@ -29,7 +32,7 @@ sealed class FarPainter : IDisposable
         GL gl, DrawingThread beside, UniformBlock<FrameUniforms> frame, LampSet lamps)
     {
         (this.gl, this.beside, this.frame, this.lamps) = (gl, beside, frame, lamps);
-        meshes = new MeshPainter(gl, lamps, counted);
+        meshes = new MeshPainter(gl, lamps, counted) { MayFlush = () => nearHandedOver.IsSet };
         drawing = new Errand(Draw);
     }
 
@@ -42,12 +45,17 @@ sealed class FarPainter : IDisposable
     {
         (this.view, this.shadows, this.quality, this.onto, this.shadowDepths) =
             (view, shadows, quality, onto, shadowDepths);
+        nearHandedOver.Reset();
         beside.Hand(drawing);
     }
 
-    /// <summary>Waits until the meshes are handed over, and counts their draws in <paramref name="statistics"/>.</summary>
+    /// <summary>
+    /// Called once the near meshes are handed over, or have failed. Waits until the far ones are too, and counts their
+    /// draws in <paramref name="statistics"/>.
+    /// </summary>
     public void Finish(RenderStatistics statistics)
     {
+        nearHandedOver.Set();
         try
         {
             drawing.Wait();
@@ -77,6 +85,7 @@ sealed class FarPainter : IDisposable
         meshes.Dispose();
         target?.Dispose();
         noise?.Dispose();
+        nearHandedOver.Dispose();
     });
 
     void Draw()
@@ -100,6 +109,7 @@ sealed class FarPainter : IDisposable
         meshes.DrawSurfaces(new(items), view, shadows, quality);
         meshes.EndFrame();
         // The view's thread draws the sky and what is blended only after this, so the rasteriser takes these first.
+        nearHandedOver.Wait();
         gl.Flush();
     }
 }
