@@ -55,10 +55,11 @@ sealed class Renderer : IDisposable
         if (window is null || (window.Width, window.Height) != (width, height))
             window = RenderTarget.Window(gl, width, height);
 
-        if (!app.Ui.HidesView)
-            DrawView(app, window);
-        window.Bind();
-        ui.DrawOnScreen(app.Ui, app.Display.Size);
+        if (app.Ui.HidesView || !DrawView(app, window))
+        {
+            window.Bind();
+            ui.DrawOnScreen(app.Ui, app.Display.Size);
+        }
     }
 
     public void Dispose()
@@ -70,7 +71,8 @@ sealed class Renderer : IDisposable
         edgeFilter?.Dispose();
     }
 
-    void DrawView(App app, RenderTarget target)
+    /// <returns>Whether the screen's UI is drawn too.</returns>
+    bool DrawView(App app, RenderTarget target)
     {
         var quality = QualityLevel.Of(app.Display.Quality);
         var view = new View(Camera.Main, (float)target.Width / target.Height);
@@ -78,9 +80,16 @@ sealed class Renderer : IDisposable
         scene.Draw(Stage.OfScene(), view, quality, offscreen?.Target ?? target, (float)app.Clock.Now);
         ui.DrawInWorld(app.Ui, view, target.Height);
         gl.Disable(EnableCap.DepthTest);
+        // A copy waits for the rasteriser to finish the view. Where it is a plain copy, the UI is drawn onto the view
+        // first, while the rasteriser is still at work.
+        bool isUiDrawn = offscreen is not null && !quality.FiltersEdges
+            && (offscreen.Format.Width, offscreen.Format.Height) == (target.Width, target.Height);
+        if (isUiDrawn)
+            ui.DrawOnScreen(app.Ui, app.Display.Size);
         if (offscreen is not null)
             Show(offscreen, target, quality);
         scene.EndFrame();
+        return isUiDrawn;
     }
 
     void PrepareOffscreen(RenderTarget target, QualityLevel quality, float viewScale)
