@@ -58,7 +58,8 @@ public sealed class DrawList
         float reach = quality.NearMeshReach, seeming = distance / reach;
         if (renderer.Tiles.Length == 0 || seeming > renderer.FarMeshDistance)
         {
-            var near = quality.PlainNearMeshes ? renderer.PlainMesh ?? renderer.Mesh : renderer.Mesh;
+            bool isPlain = quality.PlainNearMeshes || seeming > renderer.PlainMeshDistance;
+            var near = isPlain ? renderer.PlainMesh ?? renderer.Mesh : renderer.Mesh;
             var shadow = MeshAt(renderer, near, seeming / renderer.ShadowDetail);
             Add(new DrawItem(renderer, MeshAt(renderer, near, seeming), box, opacity, distance), shadow, view, sunlit);
             return;

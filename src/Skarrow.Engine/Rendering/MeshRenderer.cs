@@ -14,8 +14,14 @@ public sealed class MeshRenderer(Mesh mesh, Surface? surface = null) : Component
     public Mesh Mesh { get; set; } = mesh;
     public Surface Surface { get; set; } = surface ?? Surface.Glossy;
 
-    /// <summary>Drawn for the near mesh at a quality with <see cref="QualityLevel.PlainNearMeshes"/>.</summary>
+    /// <summary>
+    /// Drawn for the near mesh at a quality with <see cref="QualityLevel.PlainNearMeshes"/>, and at any quality from
+    /// <see cref="PlainMeshDistance"/> on.
+    /// </summary>
     public Mesh? PlainMesh { get; init; }
+
+    /// <summary>Where the roundness that the plain mesh leaves out is a pixel or two, as the quality scales distances.</summary>
+    public float PlainMeshDistance { get; init; } = float.PositiveInfinity;
 
     /// <summary>A plainer mesh, drawn from <see cref="FarMeshDistance"/> on.</summary>
     public Mesh? FarMesh { get; init; }

@@ -100,6 +100,7 @@ public sealed class DrawListTests : IDisposable
     [Theory]
     [InlineData(2, 4, 0.5f, "near", "near")]
     [InlineData(2, 7, 0.5f, "near", "far")]
+    [InlineData(2, 9, 0.5f, "plain", "far")]
     [InlineData(2, 15, 0.5f, "far", "farthest")]
     [InlineData(2, 30, 0.5f, "farthest", "farthest")]
     [InlineData(2, 4, 0.25f, "near", "far")]
@@ -115,6 +116,7 @@ public sealed class DrawListTests : IDisposable
         Put("thing", new Vector3(0, 0, distance + 1), new MeshRenderer(meshes[0])
         {
             PlainMesh = meshes[1],
+            PlainMeshDistance = 8,
             FarMesh = meshes[2],
             FarMeshDistance = 10,
             FarthestMesh = meshes[3],

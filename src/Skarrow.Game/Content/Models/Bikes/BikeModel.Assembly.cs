@@ -8,6 +8,10 @@ public sealed partial class BikeModel
 {
     const float FarDistance = 12, FarthestDistance = 2.5f * FarDistance;
 
+    // A machine this far away is under a fifth of the view's height: the sides that the plain mesh leaves out of round
+    // parts are a pixel or two.
+    const float PlainDistance = 0.6f * FarDistance;
+
     // The moving pieces stay a little longer than the body's near mesh, so that no gap shows at the change.
     const float PieceOverlap = 2;
     const float ScreenOpacity = 0.55f;
@@ -52,6 +56,7 @@ public sealed partial class BikeModel
         Body.Attach(new MeshRenderer(meshes.Of(Design, Body, body))
         {
             PlainMesh = meshes.Of(Design, Body, body, BikeMeshes.PlainDetail),
+            PlainMeshDistance = PlainDistance,
             FarMesh = meshes.Of(Design, Body, whole, BikeMeshes.FarDetail),
             FarMeshDistance = FarDistance,
             FarthestMesh = meshes.Plainest(Design, Body, whole),
@@ -66,6 +71,7 @@ public sealed partial class BikeModel
                 node.Attach(new MeshRenderer(mesh)
                 {
                     PlainMesh = meshes.Of(Design, node, draw, BikeMeshes.PlainDetail, spins),
+                    PlainMeshDistance = PlainDistance,
                     FarMesh = Nothing,
                     FarMeshDistance = FarDistance + PieceOverlap,
                 });

@@ -9,6 +9,9 @@ public sealed class RiderModel : RiderSkeleton
 {
     const float FarDistance = 9, FarthestDistance = 2.5f * FarDistance;
 
+    // Where the sides that the plain mesh leaves out of limbs and helmet are a pixel or two.
+    const float PlainDistance = 0.6f * FarDistance;
+
     /// <summary>Leathers cast about the same shadow in any detail, on the rider as on the road.</summary>
     const float ShadowDetail = 0.25f;
 
@@ -25,6 +28,7 @@ public sealed class RiderModel : RiderSkeleton
             new MeshRenderer(mesh.Near)
             {
                 PlainMesh = mesh.Plain,
+                PlainMeshDistance = PlainDistance,
                 FarMesh = mesh.Far,
                 FarMeshDistance = FarDistance,
                 FarthestMesh = mesh.Plainest,
