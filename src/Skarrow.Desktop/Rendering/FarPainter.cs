@@ -21,7 +21,7 @@ sealed class FarPainter : IDisposable
     readonly UniformBlock<FrameUniforms> frame;
     readonly LampSet lamps;
     readonly ManualResetEventSlim nearHandedOver = new();
-    GpuTexture? noise;
+    readonly GpuTexture? noise;
     View view;
     ShadowView? shadows;
     QualityLevel quality = QualityLevel.Of(0);
@@ -34,6 +34,13 @@ sealed class FarPainter : IDisposable
         (this.gl, this.beside, this.frame, this.lamps) = (gl, beside, frame, lamps);
         meshes = new MeshPainter(gl, lamps, counted) { MayFlush = () => nearHandedOver.IsSet };
         drawing = new Errand(Draw);
+        // A texture of its own: the driver's bookkeeping for one that two contexts read at once is best left alone.
+        // It is made while the window's thread waits, since writing a texture makes the driver look through what
+        // every context has yet to draw, which the other thread would be changing.
+        GpuTexture? made = null;
+        if (beside.IsBeside)
+            beside.Run(() => made = NoiseTexture.Create(gl));
+        noise = made;
     }
 
     /// <summary>The meshes to draw, far to farthest. The list is free again once <see cref="Finish"/> returns.</summary>
@@ -90,26 +97,29 @@ sealed class FarPainter : IDisposable
 
     void Draw()
     {
-        // A render target belongs to its context, so this side makes its own onto the same textures and buffers.
-        if (target is null || onto != drawnOnto)
+        lock (DriverLock.Gate)
         {
-            target?.Dispose();
-            target = (drawnOnto = onto!).Alike();
+            // A render target belongs to its context, so this side makes its own onto the same textures and buffers.
+            if (target is null || onto != drawnOnto)
+            {
+                target?.Dispose();
+                target = (drawnOnto = onto!).Alike();
+            }
+            target.Bind();
+            gl.Enable(EnableCap.DepthTest);
+            gl.Disable(EnableCap.Blend);
+            gl.DepthMask(true);
+            meshes.SetUpContext();
+            frame.Bind();
+            lamps.Bind();
+            noise!.Bind(Bindings.Noise);
+            shadowDepths?.Bind(Bindings.ShadowMap);
         }
-        target.Bind();
-        gl.Enable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.Blend);
-        gl.DepthMask(true);
-        meshes.SetUpContext();
-        frame.Bind();
-        lamps.Bind();
-        // A texture of its own: the driver's bookkeeping for one that two contexts read at once is best left alone.
-        (noise ??= NoiseTexture.Create(gl)).Bind(Bindings.Noise);
-        shadowDepths?.Bind(Bindings.ShadowMap);
         meshes.DrawSurfaces(new(items), view, shadows, quality);
         meshes.EndFrame();
         // The view's thread draws the sky and what is blended only after this, so the rasteriser takes these first.
         nearHandedOver.Wait();
-        gl.Flush();
+        lock (DriverLock.Gate)
+            gl.Flush();
     }
 }

@@ -18,6 +18,7 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
     readonly GpuCache<Mesh, VertexBuffer<Vertex>> buffers = new(mesh => Upload(gl, mesh));
     readonly Dictionary<SurfaceVariant, MeshProgram> programs = [];
     int drawsSinceFlush;
+    bool isChanging;
 
     /// <summary>While false, the draws wait for their flush: the rasteriser takes flushes in turn, from every context.</summary>
     public Func<bool> MayFlush { get; init; } = () => true;
@@ -36,20 +37,25 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
         bool? readingShadows = null)
     {
         MeshProgram? inUse = null;
+        // What was bound before this call may have changed too.
+        isChanging = true;
         foreach (var item in items)
         {
             var variant = VariantFor(item, shadows, quality);
             if (readingShadows is { } wanted && variant.ShadowTaps > 0 != wanted)
                 continue;
             var program = ProgramFor(variant);
-            if (program != inUse)
-                (inUse = program).Use(view.ViewProjection);
-            bool isLight = item.Renderer.Surface.Shading == Shading.Additive;
-            gl.Switch(EnableCap.CullFace, !isLight);
-            gl.DepthMask(!isLight && item.Renderer.Tint.A >= 1);
-            gl.Switch(EnableCap.PolygonOffsetFill, item.Renderer.IsDecal);
-            program.Dress(item);
-            Draw(item, program, view);
+            if (program == inUse && !isChanging)
+            {
+                Draw(item, program, view);
+                continue;
+            }
+            lock (DriverLock.Gate)
+            {
+                if (program != inUse)
+                    (inUse = program).Use(view.ViewProjection);
+                Draw(item, program, view);
+            }
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
@@ -116,14 +122,22 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
 
     void Draw(in DrawItem item, MeshProgram program, in View view)
     {
+        bool isLight = item.Renderer.Surface.Shading == Shading.Additive;
+        gl.Switch(EnableCap.CullFace, !isLight);
+        gl.DepthMask(!isLight && item.Renderer.Tint.A >= 1);
+        gl.Switch(EnableCap.PolygonOffsetFill, item.Renderer.IsDecal);
+        program.Dress(item);
         program.Place(view.Relative(item.Renderer.Node.WorldMatrix));
         if (item.Renderer.Skin is { } skin)
             program.Bend(skin);
         buffers[item.Mesh].Draw(0, item.Mesh.TriangleCount * 3);
         statistics.CountDraw(item.Mesh.TriangleCount);
+        isChanging = false;
         if (++drawsSinceFlush < DrawsPerFlush || !MayFlush())
             return;
-        gl.Flush();
-        drawsSinceFlush = 0;
+        lock (DriverLock.Gate)
+            gl.Flush();
+        // The next draw starts a batch.
+        (drawsSinceFlush, isChanging) = (0, true);
     }
 }

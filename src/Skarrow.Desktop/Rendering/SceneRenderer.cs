@@ -57,14 +57,19 @@ sealed class SceneRenderer : IDisposable
         if (shadows is { } sunlit)
             shadowMap.Begin(list.Casters, view, sunlit, quality.ShadowMapSize);
 
-        target.Bind();
-        gl.Clear(ClearBufferMask.DepthBufferBit | (withSky ? 0 : ClearBufferMask.ColorBufferBit));
+        // The shadow map may be drawing beside already.
+        lock (DriverLock.Gate)
+        {
+            target.Bind();
+            gl.Clear(ClearBufferMask.DepthBufferBit | (withSky ? 0 : ClearBufferMask.ColorBufferBit));
+        }
         bool isShared = beside.IsBeside && target.IsShareable;
         ShareOut(list.Solid, isShared ? list.Casters : null);
         if (isShared)
         {
             // The clear goes to the rasteriser before anything drawn beside.
-            gl.Flush();
+            lock (DriverLock.Gate)
+                gl.Flush();
             far.Begin(view, shadows, quality, target, shadows is null ? null : shadowMap.DrawnDepths);
         }
         try

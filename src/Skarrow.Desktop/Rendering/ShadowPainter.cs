@@ -131,31 +131,43 @@ sealed class ShadowPainter : IDisposable
             target?.Dispose();
             target = RenderTarget.DepthOnly(gl, targeted = drawnDepths!);
         }
-        target.Bind();
-        gl.Enable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.Blend);
-        gl.DepthMask(true);
-        gl.DepthFunc(DepthFunction.Lequal);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
-        gl.Enable(EnableCap.CullFace);
-        // A tower that reaches out of the map towards the sun still casts its shadow.
-        gl.Enable(EnableCap.DepthClamp);
+        lock (DriverLock.Gate)
+        {
+            target.Bind();
+            gl.Enable(EnableCap.DepthTest);
+            gl.Disable(EnableCap.Blend);
+            gl.DepthMask(true);
+            gl.DepthFunc(DepthFunction.Lequal);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            gl.Enable(EnableCap.CullFace);
+            // A tower that reaches out of the map towards the sun still casts its shadow.
+            gl.Enable(EnableCap.DepthClamp);
+        }
         MeshProgram? inUse = null;
+        bool startsBatch = true;
         foreach (var (mesh, relative, pose) in casters)
         {
             bool isSkinned = pose.Length > 0;
             var program = isSkinned
                 ? skinned ??= new MeshProgram(gl, new ShaderProgram(gl, "depth", SurfaceVariant.SkinDefine))
                 : rigid ??= new MeshProgram(gl, new ShaderProgram(gl, "depth"));
-            if (program != inUse)
-                (inUse = program).Use(viewProjection);
-            program.Place(relative);
-            if (isSkinned)
-                program.Bend(poses.AsSpan(pose.Start, pose.Length));
-            (isSkinned ? skinnedBuffers : rigidBuffers)[mesh].Draw(0, mesh.TriangleCount * 3);
-            counted = (counted.Draws + 1, counted.Triangles + mesh.TriangleCount);
-            if (counted.Draws % MeshPainter.DrawsPerFlush == 0)
-                gl.Flush();
+            if (program != inUse || startsBatch)
+            {
+                lock (DriverLock.Gate)
+                {
+                    if (program != inUse)
+                        (inUse = program).Use(viewProjection);
+                    DrawCaster(program, mesh, relative, pose);
+                }
+            }
+            else
+                DrawCaster(program, mesh, relative, pose);
+            startsBatch = counted.Draws % MeshPainter.DrawsPerFlush == 0;
+            if (startsBatch)
+            {
+                lock (DriverLock.Gate)
+                    gl.Flush();
+            }
         }
         gl.Disable(EnableCap.DepthClamp);
         rigidBuffers.EndFrame();
@@ -165,13 +177,31 @@ sealed class ShadowPainter : IDisposable
         {
             // The driver counts a texture drawn by one context as still being written long after, and then makes
             // every draw of another context that reads it start at once: so the view reads a copy.
-            gl.CopyImageSubData(
-                drawnDepths!.Handle, CopyImageSubDataTarget.Texture2D, 0, 0, 0, 0,
-                depths!.Handle, CopyImageSubDataTarget.Texture2D, 0, 0, 0, 0,
-                (uint)depths.Width, (uint)depths.Height, 1);
+            lock (DriverLock.Gate)
+            {
+                gl.CopyImageSubData(
+                    drawnDepths!.Handle, CopyImageSubDataTarget.Texture2D, 0, 0, 0, 0,
+                    depths!.Handle, CopyImageSubDataTarget.Texture2D, 0, 0, 0, 0,
+                    (uint)depths.Width, (uint)depths.Height, 1);
+            }
         }
         if (beside.IsBeside)
+        {
+            // The wait holds nothing up; the flush before it, like every other, is the driver's to take in turn.
+            lock (DriverLock.Gate)
+                gl.Flush();
             gl.Finish();
+        }
+    }
+
+    void DrawCaster(MeshProgram program, Mesh mesh, in Matrix4x4 relative, (int Start, int Length) pose)
+    {
+        bool isSkinned = pose.Length > 0;
+        program.Place(relative);
+        if (isSkinned)
+            program.Bend(poses.AsSpan(pose.Start, pose.Length));
+        (isSkinned ? skinnedBuffers : rigidBuffers)[mesh].Draw(0, mesh.TriangleCount * 3);
+        counted = (counted.Draws + 1, counted.Triangles + mesh.TriangleCount);
     }
 
     /// <param name="Pose">Where the bones of a skinned caster are in <see cref="poses"/>; none for a rigid one.</param>
