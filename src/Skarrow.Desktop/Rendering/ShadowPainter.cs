@@ -187,7 +187,7 @@ sealed class ShadowPainter : IDisposable
         }
         if (beside.IsBeside)
         {
-            // The wait holds nothing up; the flush before it, like every other, is the driver's to take in turn.
+            // Only the flush needs the lock: the wait for the rasteriser after it must not hold up the view's thread.
             lock (DriverLock.Gate)
                 gl.Flush();
             gl.Finish();
