@@ -9,7 +9,6 @@ sealed unsafe class VertexBuffer<TVertex> : IDisposable where TVertex : unmanage
     readonly uint array;
     readonly uint vertexBuffer;
     uint indexBuffer;
-    int indexCount;
 
     public VertexBuffer(GL gl, params ReadOnlySpan<VertexField> fields)
     {
@@ -28,17 +27,13 @@ sealed unsafe class VertexBuffer<TVertex> : IDisposable where TVertex : unmanage
     /// <summary>Replaces the vertices, three to a triangle. Cheap enough for every frame.</summary>
     public void Stream(ReadOnlySpan<TVertex> vertices) => Fill(vertices, BufferUsageARB.StreamDraw);
 
-    /// <summary>Stores indexed triangles, once, and after them a triangle of nothing for <see cref="DrawNothing"/>.</summary>
+    /// <summary>Stores indexed triangles, once.</summary>
     public void Store(ReadOnlySpan<TVertex> vertices, ReadOnlySpan<int> indices)
     {
         Fill(vertices, BufferUsageARB.StaticDraw);
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer = gl.GenBuffer());
-        indexCount = indices.Length;
-        nuint size = (nuint)((indexCount + 3) * sizeof(int));
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, size, null, BufferUsageARB.StaticDraw);
-        gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, indices);
-        gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, indexCount * sizeof(int), [0, 0, 0]);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
     }
 
     /// <summary>Draws a run of corners, three to a triangle.</summary>
@@ -49,16 +44,6 @@ sealed unsafe class VertexBuffer<TVertex> : IDisposable where TVertex : unmanage
             gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
         else
             gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (int*)null + first);
-    }
-
-    /// <summary>
-    /// Draws a triangle with three corners on one point, which covers no pixel, but makes the driver take in the
-    /// state that the next draws will use.
-    /// </summary>
-    public void DrawNothing()
-    {
-        gl.BindVertexArray(array);
-        gl.DrawElements(PrimitiveType.Triangles, 3, DrawElementsType.UnsignedInt, (int*)null + indexCount);
     }
 
     public void Dispose()

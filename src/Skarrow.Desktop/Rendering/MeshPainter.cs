@@ -45,29 +45,17 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
             if (readingShadows is { } wanted && variant.ShadowTaps > 0 != wanted)
                 continue;
             var program = ProgramFor(variant);
-            if (isChanging)
+            if (program == inUse && !isChanging)
             {
-                // The first draw of a batch makes the driver recycle an old one of this context, which the others
-                // may be looking through.
-                lock (DriverLock.Gate)
-                {
-                    if (program != inUse)
-                        (inUse = program).Use(view.ViewProjection);
-                    Draw(item, program, view);
-                }
+                Draw(item, program, view);
                 continue;
             }
-            if (program != inUse)
+            lock (DriverLock.Gate)
             {
-                // At the first draw of a new program the driver looks through every context's batches. That draw is
-                // one of nothing, so that the lock is not held while a whole mesh is turned over.
-                lock (DriverLock.Gate)
-                {
+                if (program != inUse)
                     (inUse = program).Use(view.ViewProjection);
-                    buffers[item.Mesh].DrawNothing();
-                }
+                Draw(item, program, view);
             }
-            Draw(item, program, view);
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
