@@ -32,8 +32,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public GameWindow(int width = 1280, int height = 720, bool waitsForMonitor = true)
     {
         NativeHeap.KeepCompact();
-        // The window's thread, the thread beside and the one that shows frames each need a core most of the time.
-        SoftwareRasteriser.LeaveCores(2);
+        SoftwareRasteriser.LeaveCores();
         StartVideo();
         var place = Place(width, height);
         window = SDL_CreateWindow(
