@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Skarrow.Desktop.Audio;
-using Skarrow.Desktop.Graphics;
 using Skarrow.Desktop.Host;
 using Skarrow.Server;
 
@@ -13,8 +12,6 @@ static class Program
 
     static int Main(string[] args)
     {
-        // Before the game starts threads of its own; the window would do it too, later.
-        SoftwareRasteriser.LeaveCores();
         var data = new Option<string>("--data")
         {
             Description = "The folder for saved progress, settings and logs.",

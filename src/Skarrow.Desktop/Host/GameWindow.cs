@@ -20,11 +20,10 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
-    readonly SharedContext? besideContext, drawingContext;
-    readonly Presenter? presenter;
+    readonly SharedContext? besideContext;
     readonly GL gl;
     readonly Renderer renderer;
-    readonly SideThread? nextFrame;
+    readonly SideThread beside = new("Next frame");
     bool isDrawn;
 
     /// <param name="waitsForMonitor">Without it frames are shown as fast as they are drawn.</param>
@@ -32,7 +31,6 @@ public sealed unsafe partial class GameWindow : IDisposable
     public GameWindow(int width = 1280, int height = 720, bool waitsForMonitor = true)
     {
         NativeHeap.KeepCompact();
-        SoftwareRasteriser.LeaveCores();
         StartVideo();
         var place = Place(width, height);
         window = SDL_CreateWindow(
@@ -51,21 +49,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         // Only the software rasteriser turns a context's triangles over on the thread that hands them in, and takes
         // the flushes of all its contexts in one queue, in turn: so only there does a second one pay, and only there
         // do the two draw onto one target in the order they flush.
-        if (gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal))
-        {
-            besideContext = SharedContext.Beside(window, context);
-            // Frames are drawn onto pictures in a context of their own, and the window's context shows them.
-            drawingContext = SharedContext.Beside(window, context);
-            drawingContext?.MakeCurrent();
-            presenter = drawingContext is null ? null : Presenter.Take(gl, window, context, waitsForMonitor);
-            if (presenter is null)
-            {
-                drawingContext?.Dispose();
-                drawingContext = null;
-            }
-        }
-        renderer = new Renderer(gl, besideContext, drawsOnPictures: presenter is not null);
-        nextFrame = presenter is null ? new SideThread("Next frame") : null;
+        besideContext = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal)
+            ? SharedContext.Beside(window, context)
+            : null;
+        renderer = new Renderer(gl, besideContext);
     }
 
     public RenderStatistics Statistics => renderer.Statistics;
@@ -84,33 +71,25 @@ public sealed unsafe partial class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Draws the app as it stands. Where a thread of its own shows frames, this one is handed to it, to be shown while
-    /// the next is drawn. Otherwise the frame drawn before is shown first, and the rasteriser finishes this one when
-    /// it is shown: by <see cref="ShowWhile"/>, or by the next call here.
+    /// Shows the frame drawn before, and draws the app as it stands. The rasteriser finishes the picture when it is
+    /// shown: by <see cref="ShowWhile"/>, or by the next call here.
     /// </summary>
     public void Draw(App app)
     {
-        // Where frames are shown beside, a new size makes new pictures, and the one being shown must last until it is
-        // copied.
-        var size = ((int)app.Display.Size.X, (int)app.Display.Size.Y);
-        if (presenter is null || (renderer.Picture is { } last && (last.Width, last.Height) != size))
-            Show();
+        Show();
         renderer.Draw(app);
         isDrawn = true;
-        if (presenter is not null)
-            Hand(presenter);
     }
 
     /// <summary>
     /// Shows the frame drawn last while <paramref name="work"/>, which must not draw, runs on a thread of its own.
-    /// This thread would do nothing but wait while the picture is finished, so the work of the next frame costs no
-    /// time of its own. Returns when both are done, throwing what the work threw. Where a thread of its own shows
-    /// frames, the work runs here at once.
+    /// With a software rasteriser this thread does nothing but wait while the picture is finished, so the work of the
+    /// next frame costs no time of its own. Returns when both are done, throwing what the work threw.
     /// </summary>
     public void ShowWhile(Action work)
     {
-        if (isDrawn && nextFrame is not null)
-            nextFrame.Run(work, Show);
+        if (isDrawn)
+            beside.Run(work, Show);
         else
             work();
     }
@@ -118,9 +97,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Shows the last frame drawn, if it is not yet shown, once the rasteriser has finished it.</summary>
     public void Show()
     {
-        if (presenter is not null)
-            presenter.Settle();
-        else if (isDrawn)
+        if (isDrawn)
             SDL_GL_SwapWindow(window);
         isDrawn = false;
     }
@@ -135,19 +112,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         var (width, height) = ((int)app.Display.Size.X, (int)app.Display.Size.Y);
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         var rows = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        if (presenter is not null)
-        {
-            // What the window is given, so that the picture shows the way there too.
-            var shown = new uint[rows.Length];
-            Hand(presenter, shown);
-            presenter.Settle();
-            shown.CopyTo(rows);
-        }
-        else
-        {
-            gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
-            SDL_GL_SwapWindow(window);
-        }
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+        SDL_GL_SwapWindow(window);
         // OpenGL starts with the bottom row. Reversing everything and then each row turns it the right way up.
         rows.Reverse();
         for (int y = 0; y < height; y++)
@@ -167,30 +133,18 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetWindowSize(window, width, height);
         SDL_SyncWindow(window);
         // Some drivers resize their buffers only when they next show a frame.
-        if (presenter is not null)
-            presenter.ShowAgain();
-        else
-            SDL_GL_SwapWindow(window);
+        SDL_GL_SwapWindow(window);
     }
 
     public void Dispose()
     {
-        nextFrame?.Dispose();
-        presenter?.Dispose();
+        beside.Dispose();
         renderer.Dispose();
         besideContext?.Dispose();
-        drawingContext?.Dispose();
         gl.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
-    }
-
-    /// <summary>Hands the frame drawn last to the thread that shows it, once the one before is shown.</summary>
-    void Hand(Presenter presenter, uint[]? pixels = null)
-    {
-        presenter.Show(renderer.Picture!, gl.Flushed(), pixels);
-        isDrawn = false;
     }
 
     /// <summary>A window of the wished size may not fit a small screen, whose free area it then fills.</summary>

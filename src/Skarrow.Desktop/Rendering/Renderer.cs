@@ -14,20 +14,15 @@ sealed class Renderer : IDisposable
     readonly SceneRenderer scene;
     readonly PictureStudio studio;
     readonly UiPass ui;
-    readonly FramePictures? frames;
     SceneDefinition? drawnScene;
     RenderTarget? window;
     OffscreenView? offscreen;
     EdgeFilter? edgeFilter;
 
     /// <param name="besideContext">Null draws everything on the calling thread.</param>
-    /// <param name="drawsOnPictures">
-    /// Draws each frame onto a picture, <see cref="Picture"/>, for another thread to show.
-    /// </param>
-    public Renderer(GL gl, ISharedContext? besideContext, bool drawsOnPictures)
+    public Renderer(GL gl, ISharedContext? besideContext)
     {
         this.gl = gl;
-        frames = drawsOnPictures ? new FramePictures(gl) : null;
         scene = new SceneRenderer(gl, Statistics, besideContext);
         studio = new PictureStudio(gl, scene);
         ui = new UiPass(gl, studio);
@@ -37,9 +32,6 @@ sealed class Renderer : IDisposable
 
     /// <summary>The last frame lacked pictures of models, which the next ones will have.</summary>
     public bool LacksPictures => studio.HasOrders;
-
-    /// <summary>The last frame, where frames are drawn onto pictures.</summary>
-    public GpuTexture? Picture => frames?.Current;
 
     public void Draw(App app)
     {
@@ -60,9 +52,7 @@ sealed class Renderer : IDisposable
         studio.Work();
         Statistics.BeginFrame();
         var (width, height) = ((int)app.Display.Size.X, (int)app.Display.Size.Y);
-        if (frames is not null)
-            window = frames.Next(width, height);
-        else if (window is null || (window.Width, window.Height) != (width, height))
+        if (window is null || (window.Width, window.Height) != (width, height))
             window = RenderTarget.Window(gl, width, height);
 
         if (app.Ui.HidesView || !DrawView(app, window))
@@ -79,7 +69,6 @@ sealed class Renderer : IDisposable
         studio.Dispose();
         offscreen?.Dispose();
         edgeFilter?.Dispose();
-        frames?.Dispose();
     }
 
     /// <returns>Whether the screen's UI is drawn too.</returns>
@@ -108,8 +97,7 @@ sealed class Renderer : IDisposable
         float scale = float.MinNumber(float.MaxNumber(viewScale, SmallestViewScale), LargestViewScale);
         var size = Vector2.Round(new Vector2(target.Width, target.Height) * scale, MidpointRounding.ToPositiveInfinity);
         var format = ((int)size.X, (int)size.Y, quality.Samples);
-        bool isNeeded = quality.FiltersEdges || (scene.DrawsBeside && !target.IsShareable)
-            || format != (target.Width, target.Height, 0);
+        bool isNeeded = quality.FiltersEdges || scene.DrawsBeside || format != (target.Width, target.Height, 0);
         if (isNeeded && offscreen?.Format == format)
             return;
         offscreen?.Dispose();
