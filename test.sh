@@ -48,5 +48,7 @@ dotnet build -c Release
 Configuration=Release dotnet format --verify-no-changes --no-restore
 dotnet test -c Release --no-build
 dotnet run -c Release --no-build --project tools/Skarrow.Playtest -- soak devices
-xvfb-run -a -s '-screen 0 1920x1080x24' \
+# Each tour opens and closes a window of its own. Left to itself, the display server starts over whenever its last
+# client leaves, and for a moment refuses the next one: a window opened just then would find no display.
+xvfb-run -a -s '-screen 0 1920x1080x24 -noreset' \
     dotnet run -c Release --no-build --project tools/Skarrow.Playtest -- tour --out out/tour
