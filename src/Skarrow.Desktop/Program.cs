@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Skarrow.Desktop.Audio;
+using Skarrow.Desktop.Graphics;
 using Skarrow.Desktop.Host;
 using Skarrow.Server;
 
@@ -12,6 +13,8 @@ static class Program
 
     static int Main(string[] args)
     {
+        // Before the game starts threads of its own; the window would do it too, later.
+        SoftwareRasteriser.LeaveCores();
         var data = new Option<string>("--data")
         {
             Description = "The folder for saved progress, settings and logs.",

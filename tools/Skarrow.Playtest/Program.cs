@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Skarrow.Desktop.Graphics;
 using Skarrow.Desktop.Host;
 using Skarrow.Playtest.Bench;
 using Skarrow.Playtest.Driving;
@@ -12,6 +13,8 @@ static class Program
 {
     static int Main(string[] args)
     {
+        // Before anything starts threads of its own; each window would do it too, later.
+        SoftwareRasteriser.LeaveCores();
         var output = new Option<string>("--out")
         {
             Description = "Where the pictures go.",

@@ -20,10 +20,11 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
-    readonly SharedContext? besideContext;
+    readonly SharedContext? besideContext, drawingContext;
+    readonly Presenter? presenter;
     readonly GL gl;
     readonly Renderer renderer;
-    readonly SideThread beside = new("Next frame");
+    readonly SideThread? nextFrame;
     bool isDrawn;
 
     /// <param name="waitsForMonitor">Without it frames are shown as fast as they are drawn.</param>
@@ -31,6 +32,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public GameWindow(int width = 1280, int height = 720, bool waitsForMonitor = true)
     {
         NativeHeap.KeepCompact();
+        SoftwareRasteriser.LeaveCores();
         StartVideo();
         var place = Place(width, height);
         window = SDL_CreateWindow(
@@ -49,10 +51,21 @@ public sealed unsafe partial class GameWindow : IDisposable
         // Only the software rasteriser turns a context's triangles over on the thread that hands them in, and takes
         // the flushes of all its contexts in one queue, in turn: so only there does a second one pay, and only there
         // do the two draw onto one target in the order they flush.
-        besideContext = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal)
-            ? SharedContext.Beside(window, context)
-            : null;
-        renderer = new Renderer(gl, besideContext);
+        if (gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal))
+        {
+            besideContext = SharedContext.Beside(window, context);
+            // Frames are drawn onto pictures in a context of their own, and the window's context shows them.
+            drawingContext = SharedContext.Beside(window, context);
+            drawingContext?.MakeCurrent();
+            presenter = drawingContext is null ? null : Presenter.Take(gl, window, context, waitsForMonitor);
+            if (presenter is null)
+            {
+                drawingContext?.Dispose();
+                drawingContext = null;
+            }
+        }
+        renderer = new Renderer(gl, besideContext, drawsOnPictures: presenter is not null);
+        nextFrame = presenter is null ? new SideThread("Next frame") : null;
     }
 
     public RenderStatistics Statistics => renderer.Statistics;
@@ -71,25 +84,33 @@ public sealed unsafe partial class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Shows the frame drawn before, and draws the app as it stands. The rasteriser finishes the picture when it is
-    /// shown: by <see cref="ShowWhile"/>, or by the next call here.
+    /// Draws the app as it stands. Where a thread of its own shows frames, this one is handed to it, to be shown while
+    /// the next is drawn. Otherwise the frame drawn before is shown first, and the rasteriser finishes this one when
+    /// it is shown: by <see cref="ShowWhile"/>, or by the next call here.
     /// </summary>
     public void Draw(App app)
     {
-        Show();
+        // Where frames are shown beside, a new size makes new pictures, and the one being shown must last until it is
+        // copied.
+        var size = ((int)app.Display.Size.X, (int)app.Display.Size.Y);
+        if (presenter is null || (renderer.Picture is { } last && (last.Width, last.Height) != size))
+            Show();
         renderer.Draw(app);
         isDrawn = true;
+        if (presenter is not null)
+            Hand(presenter);
     }
 
     /// <summary>
     /// Shows the frame drawn last while <paramref name="work"/>, which must not draw, runs on a thread of its own.
-    /// With a software rasteriser this thread does nothing but wait while the picture is finished, so the work of the
-    /// next frame costs no time of its own. Returns when both are done, throwing what the work threw.
+    /// This thread would do nothing but wait while the picture is finished, so the work of the next frame costs no
+    /// time of its own. Returns when both are done, throwing what the work threw. Where a thread of its own shows
+    /// frames, the work runs here at once.
     /// </summary>
     public void ShowWhile(Action work)
     {
-        if (isDrawn)
-            beside.Run(work, Show);
+        if (isDrawn && nextFrame is not null)
+            nextFrame.Run(work, Show);
         else
             work();
     }
@@ -97,7 +118,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Shows the last frame drawn, if it is not yet shown, once the rasteriser has finished it.</summary>
     public void Show()
     {
-        if (isDrawn)
+        if (presenter is not null)
+            presenter.Settle();
+        else if (isDrawn)
             SDL_GL_SwapWindow(window);
         isDrawn = false;
     }
@@ -112,8 +135,19 @@ public sealed unsafe partial class GameWindow : IDisposable
         var (width, height) = ((int)app.Display.Size.X, (int)app.Display.Size.Y);
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         var rows = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
-        SDL_GL_SwapWindow(window);
+        if (presenter is not null)
+        {
+            // What the window is given, so that the picture shows the way there too.
+            var shown = new uint[rows.Length];
+            Hand(presenter, shown);
+            presenter.Settle();
+            shown.CopyTo(rows);
+        }
+        else
+        {
+            gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+            SDL_GL_SwapWindow(window);
+        }
         // OpenGL starts with the bottom row. Reversing everything and then each row turns it the right way up.
         rows.Reverse();
         for (int y = 0; y < height; y++)
@@ -133,18 +167,32 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetWindowSize(window, width, height);
         SDL_SyncWindow(window);
         // Some drivers resize their buffers only when they next show a frame.
-        SDL_GL_SwapWindow(window);
+        if (presenter is not null)
+            presenter.ShowAgain();
+        else
+            SDL_GL_SwapWindow(window);
     }
 
     public void Dispose()
     {
-        beside.Dispose();
+        nextFrame?.Dispose();
+        presenter?.Dispose();
         renderer.Dispose();
         besideContext?.Dispose();
+        drawingContext?.Dispose();
         gl.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>Hands the frame drawn last to the thread that shows it, once the one before is shown.</summary>
+    void Hand(Presenter presenter, uint[]? pixels = null)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        presenter.Show(renderer.Picture!, gl.Flushed(), (width, height), pixels);
+        isDrawn = false;
     }
 
     /// <summary>A window of the wished size may not fit a small screen, whose free area it then fills.</summary>

@@ -18,12 +18,12 @@ public sealed class DrawingThread : IDisposable
     readonly ManualResetEventSlim started = new();
     bool isCurrent;
 
-    public DrawingThread(ISharedContext? context)
+    public DrawingThread(ISharedContext? context, string name = "Drawing beside")
     {
         this.context = context;
         if (context is null)
             return;
-        var serving = new Thread(Serve) { Name = "Drawing beside", IsBackground = true };
+        var serving = new Thread(Serve) { Name = name, IsBackground = true };
         serving.Start();
         // A driver may make a second context and still refuse it on another thread: then everything is drawn here.
         started.Wait();

@@ -14,15 +14,20 @@ sealed class Renderer : IDisposable
     readonly SceneRenderer scene;
     readonly PictureStudio studio;
     readonly UiPass ui;
+    readonly FramePictures? frames;
     SceneDefinition? drawnScene;
     RenderTarget? window;
     OffscreenView? offscreen;
     EdgeFilter? edgeFilter;
 
     /// <param name="besideContext">Null draws everything on the calling thread.</param>
-    public Renderer(GL gl, ISharedContext? besideContext)
+    /// <param name="drawsOnPictures">
+    /// Draws each frame onto a picture, <see cref="Picture"/>, for another thread to show.
+    /// </param>
+    public Renderer(GL gl, ISharedContext? besideContext, bool drawsOnPictures)
     {
         this.gl = gl;
+        frames = drawsOnPictures ? new FramePictures(gl) : null;
         scene = new SceneRenderer(gl, Statistics, besideContext);
         studio = new PictureStudio(gl, scene);
         ui = new UiPass(gl, studio);
@@ -32,6 +37,9 @@ sealed class Renderer : IDisposable
 
     /// <summary>The last frame lacked pictures of models, which the next ones will have.</summary>
     public bool LacksPictures => studio.HasOrders;
+
+    /// <summary>The last frame, where frames are drawn onto pictures.</summary>
+    public GpuTexture? Picture => frames?.Current;
 
     public void Draw(App app)
     {
@@ -52,7 +60,9 @@ sealed class Renderer : IDisposable
         studio.Work();
         Statistics.BeginFrame();
         var (width, height) = ((int)app.Display.Size.X, (int)app.Display.Size.Y);
-        if (window is null || (window.Width, window.Height) != (width, height))
+        if (frames is not null)
+            window = frames.Next(width, height);
+        else if (window is null || (window.Width, window.Height) != (width, height))
             window = RenderTarget.Window(gl, width, height);
 
         if (app.Ui.HidesView || !DrawView(app, window))
@@ -69,6 +79,7 @@ sealed class Renderer : IDisposable
         studio.Dispose();
         offscreen?.Dispose();
         edgeFilter?.Dispose();
+        frames?.Dispose();
     }
 
     /// <returns>Whether the screen's UI is drawn too.</returns>
@@ -97,7 +108,8 @@ sealed class Renderer : IDisposable
         float scale = float.MinNumber(float.MaxNumber(viewScale, SmallestViewScale), LargestViewScale);
         var size = Vector2.Round(new Vector2(target.Width, target.Height) * scale, MidpointRounding.ToPositiveInfinity);
         var format = ((int)size.X, (int)size.Y, quality.Samples);
-        bool isNeeded = quality.FiltersEdges || scene.DrawsBeside || format != (target.Width, target.Height, 0);
+        bool isNeeded = quality.FiltersEdges || (scene.DrawsBeside && !target.IsShareable)
+            || format != (target.Width, target.Height, 0);
         if (isNeeded && offscreen?.Format == format)
             return;
         offscreen?.Dispose();

@@ -79,9 +79,10 @@ sealed class SceneRenderer : IDisposable
             meshes.DrawSurfaces(new(near), view, shadows, quality, readingShadows: false);
             if (shadows is not null)
             {
-                shadowMap.Finish(statistics);
+                // The map is read only when the rasteriser takes these draws, after their flush, which waits for it.
                 shadowMap.Depths.Bind(Bindings.ShadowMap);
                 meshes.DrawSurfaces(new(near), view, shadows, quality, readingShadows: true);
+                shadowMap.Finish(statistics);
             }
         }
         finally

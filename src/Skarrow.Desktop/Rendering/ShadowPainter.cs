@@ -176,7 +176,9 @@ sealed class ShadowPainter : IDisposable
         if (drawnDepths != depths)
         {
             // The driver counts a texture drawn by one context as still being written long after, and then makes
-            // every draw of another context that reads it start at once: so the view reads a copy.
+            // every draw of another context that reads it start at once: so the view reads a copy. The copy waits
+            // for the rasteriser, which may still be at the last frame: so that wait comes first, without the lock.
+            gl.WaitFor(gl.Flushed());
             lock (DriverLock.Gate)
             {
                 gl.CopyImageSubData(
