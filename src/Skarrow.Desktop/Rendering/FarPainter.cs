@@ -115,7 +115,7 @@ sealed class FarPainter : IDisposable
             noise!.Bind(Bindings.Noise);
             shadowDepths?.Bind(Bindings.ShadowMap);
         }
-        meshes.DrawSurfaces(new(items), view, shadows, quality);
+        meshes.DrawSolid(new(items), view, shadows, quality);
         meshes.EndFrame();
         // The view's thread draws the sky and what is blended only after this, so the rasteriser takes these first.
         nearHandedOver.Wait();

@@ -15,8 +15,16 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
     /// </summary>
     public const int DrawsPerFlush = 24;
 
+    /// <summary>
+    /// Solid draws are taken in bands of distance, each this many to a doubling: near to far from band to band, and
+    /// within a band those of one program together. Each change of program costs a draw under the driver lock, and in
+    /// a crowd a bike and its rider, drawn in turn, would change it every time.
+    /// </summary>
+    const float BandsPerDoubling = 2;
+
     readonly GpuCache<Mesh, VertexBuffer<Vertex>> buffers = new(mesh => Upload(gl, mesh));
     readonly Dictionary<SurfaceVariant, MeshProgram> programs = [];
+    readonly List<(long Key, MeshProgram Program)> order = [];
     int drawsSinceFlush;
     bool isChanging;
 
@@ -31,20 +39,46 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
         gl.PolygonOffset(-1, -4);
     }
 
+    /// <summary>Draws solid items, near to far, in bands of distance.</summary>
     /// <param name="readingShadows">Draws only the items that read the shadow map, or only the others; null, all.</param>
-    public void DrawSurfaces(
+    public void DrawSolid(
         ListView<DrawItem> items, in View view, in ShadowView? shadows, QualityLevel quality,
         bool? readingShadows = null)
+    {
+        order.Clear();
+        for (int index = 0; index < items.Count; index++)
+        {
+            var variant = VariantFor(items[index], shadows, quality);
+            if (readingShadows is { } wanted && variant.ShadowTaps > 0 != wanted)
+                continue;
+            var program = ProgramFor(variant);
+            long band = (long)(MathF.Log2(MathF.Max(items[index].Order, 1)) * BandsPerDoubling);
+            order.Add(((band << 42) | ((long)program.Rank << 21) | (long)index, program));
+        }
+        order.Sort(ByKey);
+        Draw(items, view);
+    }
+
+    /// <summary>Draws blended items in the order given, which their blending needs.</summary>
+    public void DrawBlended(ListView<DrawItem> items, in View view, in ShadowView? shadows, QualityLevel quality)
+    {
+        order.Clear();
+        for (int index = 0; index < items.Count; index++)
+            order.Add((index, ProgramFor(VariantFor(items[index], shadows, quality))));
+        Draw(items, view);
+    }
+
+    static readonly Comparison<(long Key, MeshProgram Program)> ByKey = (a, b) => a.Key.CompareTo(b.Key);
+
+    /// <summary>Draws the items in <see cref="order"/>, whose keys end in their indices.</summary>
+    void Draw(ListView<DrawItem> items, in View view)
     {
         MeshProgram? inUse = null;
         // What was bound before this call may have changed too.
         isChanging = true;
-        foreach (var item in items)
+        foreach (var (key, program) in order)
         {
-            var variant = VariantFor(item, shadows, quality);
-            if (readingShadows is { } wanted && variant.ShadowTaps > 0 != wanted)
-                continue;
-            var program = ProgramFor(variant);
+            var item = items[(int)(key & ((1 << 21) - 1))];
             if (program == inUse && !isChanging)
             {
                 Draw(item, program, view);
@@ -117,7 +151,7 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
             .WithSampler("noise", Bindings.Noise)
             .WithSampler("shadowMap", Bindings.ShadowMap)
             .WithSampler("cookie", Bindings.Cookie);
-        return programs[variant] = new MeshProgram(gl, program);
+        return programs[variant] = new MeshProgram(gl, program) { Rank = programs.Count };
     }
 
     void Draw(in DrawItem item, MeshProgram program, in View view)

@@ -19,6 +19,9 @@ sealed class MeshProgram(GL gl, ShaderProgram program) : IDisposable
     readonly int opacity = program.Locate("opacity");
     readonly int pattern = program.Locate("pattern");
 
+    /// <summary>Where the program stands among those of its painter, which draws each one's items together.</summary>
+    public int Rank { get; init; }
+
     public void Use(in Matrix4x4 projection)
     {
         program.Use();

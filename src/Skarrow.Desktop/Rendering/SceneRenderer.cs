@@ -76,12 +76,12 @@ sealed class SceneRenderer : IDisposable
         {
             // While the shadow map is drawn beside, the view hands over what does not read it. Its flushes wait for
             // the map, so that the rasteriser takes the map first and the wait for it is short.
-            meshes.DrawSurfaces(new(near), view, shadows, quality, readingShadows: false);
+            meshes.DrawSolid(new(near), view, shadows, quality, readingShadows: false);
             if (shadows is not null)
             {
                 // The map is read only when the rasteriser takes these draws, after their flush, which waits for it.
                 shadowMap.Depths.Bind(Bindings.ShadowMap);
-                meshes.DrawSurfaces(new(near), view, shadows, quality, readingShadows: true);
+                meshes.DrawSolid(new(near), view, shadows, quality, readingShadows: true);
                 shadowMap.Finish(statistics);
             }
         }
@@ -96,7 +96,7 @@ sealed class SceneRenderer : IDisposable
 
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        meshes.DrawSurfaces(list.Blended, view, shadows, quality);
+        meshes.DrawBlended(list.Blended, view, shadows, quality);
         patches.Draw(stage, view);
         gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);

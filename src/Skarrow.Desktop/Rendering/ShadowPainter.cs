@@ -145,30 +145,35 @@ sealed class ShadowPainter : IDisposable
         }
         MeshProgram? inUse = null;
         bool startsBatch = true;
-        foreach (var (mesh, relative, pose) in casters)
-        {
-            bool isSkinned = pose.Length > 0;
-            var program = isSkinned
-                ? skinned ??= new MeshProgram(gl, new ShaderProgram(gl, "depth", SurfaceVariant.SkinDefine))
-                : rigid ??= new MeshProgram(gl, new ShaderProgram(gl, "depth"));
-            if (program != inUse || startsBatch)
+        // The rigid casters first and then the skinned: each change of program is a draw under the driver lock, and
+        // in a crowd bikes and riders come in turn.
+        foreach (bool skinnedOnes in (ReadOnlySpan<bool>)[false, true])
+            foreach (var (mesh, relative, pose) in casters)
             {
-                lock (DriverLock.Gate)
+                bool isSkinned = pose.Length > 0;
+                if (isSkinned != skinnedOnes)
+                    continue;
+                var program = isSkinned
+                    ? skinned ??= new MeshProgram(gl, new ShaderProgram(gl, "depth", SurfaceVariant.SkinDefine))
+                    : rigid ??= new MeshProgram(gl, new ShaderProgram(gl, "depth"));
+                if (program != inUse || startsBatch)
                 {
-                    if (program != inUse)
-                        (inUse = program).Use(viewProjection);
+                    lock (DriverLock.Gate)
+                    {
+                        if (program != inUse)
+                            (inUse = program).Use(viewProjection);
+                        DrawCaster(program, mesh, relative, pose);
+                    }
+                }
+                else
                     DrawCaster(program, mesh, relative, pose);
+                startsBatch = counted.Draws % MeshPainter.DrawsPerFlush == 0;
+                if (startsBatch)
+                {
+                    lock (DriverLock.Gate)
+                        gl.Flush();
                 }
             }
-            else
-                DrawCaster(program, mesh, relative, pose);
-            startsBatch = counted.Draws % MeshPainter.DrawsPerFlush == 0;
-            if (startsBatch)
-            {
-                lock (DriverLock.Gate)
-                    gl.Flush();
-            }
-        }
         gl.Disable(EnableCap.DepthClamp);
         rigidBuffers.EndFrame();
         skinnedBuffers.EndFrame();
