@@ -22,6 +22,9 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
     /// </summary>
     const float BandsPerDoubling = 2;
 
+    /// <summary>A vertex with no place, which the vertex stage puts amid the view.</summary>
+    static readonly Vertex Primer = new(new Vector3(float.NaN), default, default, 0, 0);
+
     readonly GpuCache<Mesh, VertexBuffer<Vertex>> buffers = new(mesh => Upload(gl, mesh));
     readonly Dictionary<SurfaceVariant, MeshProgram> programs = [];
     readonly List<(long Key, MeshProgram Program)> order = [];
@@ -79,17 +82,30 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
         foreach (var (key, program) in order)
         {
             var item = items[(int)(key & ((1 << 21) - 1))];
+            var buffer = buffers[item.Mesh];
             if (program == inUse && !isChanging)
+                Prepare(item, program, view);
+            else
             {
-                Draw(item, program, view);
+                // Only the draw of the primer, which stands where nothing clips it away, needs the lock: the driver
+                // takes in the new state, or starts the batch, there, and the mesh is turned over with the lock free.
+                lock (DriverLock.Gate)
+                {
+                    if (program != inUse)
+                        (inUse = program).Use(view.ViewProjection);
+                    Prepare(item, program, view);
+                    buffer.Prime();
+                }
+            }
+            buffer.Draw(0, item.Mesh.TriangleCount * 3);
+            statistics.CountDraw(item.Mesh.TriangleCount);
+            isChanging = false;
+            if (++drawsSinceFlush < DrawsPerFlush || !MayFlush())
                 continue;
-            }
             lock (DriverLock.Gate)
-            {
-                if (program != inUse)
-                    (inUse = program).Use(view.ViewProjection);
-                Draw(item, program, view);
-            }
+                gl.Flush();
+            // The next draw starts a batch.
+            (drawsSinceFlush, isChanging) = (0, true);
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
@@ -121,7 +137,7 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
     {
         var buffer = new VertexBuffer<Vertex>(
             gl, VertexField.Float3, VertexField.Float3, VertexField.Float2, VertexField.Bytes4, VertexField.Bytes4);
-        buffer.Store(mesh.Vertices, mesh.Indices);
+        buffer.Store(mesh.Vertices, mesh.Indices, Primer);
         return buffer;
     }
 
@@ -154,7 +170,8 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
         return programs[variant] = new MeshProgram(gl, program) { Rank = programs.Count };
     }
 
-    void Draw(in DrawItem item, MeshProgram program, in View view)
+    /// <summary>Sets the state and the uniforms of an item's draw.</summary>
+    void Prepare(in DrawItem item, MeshProgram program, in View view)
     {
         bool isLight = item.Renderer.Surface.Shading == Shading.Additive;
         gl.Switch(EnableCap.CullFace, !isLight);
@@ -164,14 +181,5 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
         program.Place(view.Relative(item.Renderer.Node.WorldMatrix));
         if (item.Renderer.Skin is { } skin)
             program.Bend(skin);
-        buffers[item.Mesh].Draw(0, item.Mesh.TriangleCount * 3);
-        statistics.CountDraw(item.Mesh.TriangleCount);
-        isChanging = false;
-        if (++drawsSinceFlush < DrawsPerFlush || !MayFlush())
-            return;
-        lock (DriverLock.Gate)
-            gl.Flush();
-        // The next draw starts a batch.
-        (drawsSinceFlush, isChanging) = (0, true);
     }
 }

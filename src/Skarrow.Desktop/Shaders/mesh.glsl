@@ -44,6 +44,10 @@ void main() {
 #endif
     vec4 relative = model * vec4(point, 1);
     gl_Position = viewProjection * relative;
+    // A vertex with no place stands amid the view, where no clipping drops it: a triangle on it covers no pixel, yet
+    // the driver takes in the state of the draw.
+    if (isnan(position.x))
+        gl_Position = vec4(0, 0, 0, 1);
 #ifndef DEPTH_ONLY
     uvec2 paint = paints[min(int(vertexColor.a * 255.5), 8)];
     bool repainted = paint.x != 0u;
