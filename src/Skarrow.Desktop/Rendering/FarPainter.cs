@@ -46,7 +46,7 @@ sealed class FarPainter : IDisposable
     /// <summary>The meshes to draw, far to farthest. The list is free again once <see cref="Finish"/> returns.</summary>
     public List<DrawItem> Items => items;
 
-    /// <param name="shadowDepths">The shadow map as this side drew it, or null.</param>
+    /// <param name="shadowDepths">The shadow map, which this side draws before it draws here, or null.</param>
     public void Begin(
         in View view, in ShadowView? shadows, QualityLevel quality, RenderTarget onto, GpuTexture? shadowDepths)
     {

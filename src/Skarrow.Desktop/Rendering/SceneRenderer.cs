@@ -70,7 +70,8 @@ sealed class SceneRenderer : IDisposable
             // The clear goes to the rasteriser before anything drawn beside.
             lock (DriverLock.Gate)
                 gl.Flush();
-            far.Begin(view, shadows, quality, target, shadows is null ? null : shadowMap.DrawnDepths);
+            // The far half is drawn after the map, on the same thread, so the copy is ready for it too.
+            far.Begin(view, shadows, quality, target, shadows is null ? null : shadowMap.Depths);
         }
         try
         {

@@ -38,9 +38,6 @@ sealed class ShadowPainter : IDisposable
     /// <summary>The rasteriser has finished the map, or no map is being drawn.</summary>
     public bool IsDrawn => drawing.IsDone;
 
-    /// <summary>Where the map is drawn: beside the view, it is copied to <see cref="Depths"/> when finished.</summary>
-    public GpuTexture DrawnDepths => drawnDepths!;
-
     /// <summary>Starts the map of one view. The scene may change again once <see cref="Finish"/> has returned.</summary>
     public void Begin(ListView<DrawItem> items, in View view, in ShadowView shadows, int size)
     {
@@ -180,8 +177,8 @@ sealed class ShadowPainter : IDisposable
         // The view's thread reads the map only once this returns; with no thread of its own the order is kept anyway.
         if (drawnDepths != depths)
         {
-            // The driver counts a texture drawn by one context as still being written long after, and then makes
-            // every draw of another context that reads it start at once: so the view reads a copy. The copy waits
+            // The driver counts a drawn texture as still being written long after, and then makes every draw that
+            // reads it wait, in any context, the one that drew it too: so the view reads a copy. The copy waits
             // for the rasteriser, which may still be at the last frame: so that wait comes first, without the lock.
             gl.WaitFor(gl.Flushed());
             lock (DriverLock.Gate)
