@@ -29,8 +29,8 @@ sealed unsafe class VertexBuffer<TVertex> : IDisposable where TVertex : unmanage
     public void Stream(ReadOnlySpan<TVertex> vertices) => Fill(vertices, BufferUsageARB.StreamDraw);
 
     /// <summary>
-    /// Stores indexed triangles, once. A <paramref name="primer"/> follows the vertices, and a triangle with all three
-    /// corners on it the triangles, for <see cref="Prime"/>.
+    /// Stores indexed triangles, once. With a <paramref name="primer"/>, the vertices end with it, and the triangles
+    /// with one whose three corners are all on it, which <see cref="Prime"/> draws.
     /// </summary>
     public void Store(ReadOnlySpan<TVertex> vertices, ReadOnlySpan<int> indices, TVertex? primer = null)
     {

@@ -22,6 +22,14 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
     /// </summary>
     const float BandsPerDoubling = 2;
 
+    /// <summary>
+    /// The low bits of a draw's key in <see cref="order"/> hold its index, the bits above them its program's rank, and
+    /// the highest its band.
+    /// </summary>
+    const int IndexBits = 21;
+
+    static readonly Comparison<(long Key, MeshProgram Program)> ByKey = (a, b) => a.Key.CompareTo(b.Key);
+
     /// <summary>A vertex with no place, which the vertex stage puts amid the view.</summary>
     static readonly Vertex Primer = new(new Vector3(float.NaN), default, default, 0, 0);
 
@@ -56,7 +64,7 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
                 continue;
             var program = ProgramFor(variant);
             long band = (long)(MathF.Log2(MathF.Max(items[index].Order, 1)) * BandsPerDoubling);
-            order.Add(((band << 42) | ((long)program.Rank << 21) | (long)index, program));
+            order.Add(((band << (2 * IndexBits)) | ((long)program.Rank << IndexBits) | (long)index, program));
         }
         order.Sort(ByKey);
         Draw(items, view);
@@ -71,9 +79,7 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
         Draw(items, view);
     }
 
-    static readonly Comparison<(long Key, MeshProgram Program)> ByKey = (a, b) => a.Key.CompareTo(b.Key);
-
-    /// <summary>Draws the items in <see cref="order"/>, whose keys end in their indices.</summary>
+    /// <summary>Draws the items in <see cref="order"/>.</summary>
     void Draw(ListView<DrawItem> items, in View view)
     {
         MeshProgram? inUse = null;
@@ -81,7 +87,7 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
         isChanging = true;
         foreach (var (key, program) in order)
         {
-            var item = items[(int)(key & ((1 << 21) - 1))];
+            var item = items[(int)(key & ((1L << IndexBits) - 1))];
             var buffer = buffers[item.Mesh];
             if (program == inUse && !isChanging)
                 Prepare(item, program, view);
