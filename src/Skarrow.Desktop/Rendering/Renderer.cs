@@ -52,9 +52,10 @@ sealed class Renderer : IDisposable
             studio.Clear();
             scene.FreePrograms();
             ui.ForgetBaked();
+            // The buffers of the last stage go first, since their caches hold its meshes.
+            scene.ClearStage();
             // Nothing is moving yet, so this is the moment to hand the garbage of the load back to the system.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            scene.ClearStage();
         }
         drawnScene = app.Scenes.Active;
         studio.Work();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Skarrow.Desktop.Host;
 using Skarrow.Game.Content.Models.Bikes;
 using Skarrow.Game.Content.Vehicles;
@@ -28,10 +29,7 @@ public sealed class RoomBenchmark : IBenchmark
         using var window = new GameWindow(1280, 720, waitsForMonitor: false);
         using var stage = new Stage(window);
         var player = stage.Start().ReachMenu();
-        CityBenchmark.RideAcrossTown(player, player.StartRide("City"));
-        player.PlayInRealTime(CityRideSeconds);
-        player.LetGo();
-        player.LeaveRide();
+        RideAcrossTown(player);
 
         player.OpenMultiplayer().Prepare(() =>
         {
@@ -56,6 +54,19 @@ public sealed class RoomBenchmark : IBenchmark
         measured.Cancel();
         circling.Wait();
         return figures;
+    }
+
+    /// <summary>
+    /// In a method of its own, so that no slot of the measuring frame still holds the ride's bike, and through it the
+    /// whole of the scene that was left: unoptimised code keeps every local alive to the end of its method.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void RideAcrossTown(Player player)
+    {
+        CityBenchmark.RideAcrossTown(player, player.StartRide("City"));
+        player.PlayInRealTime(CityRideSeconds);
+        player.LetGo();
+        player.LeaveRide();
     }
 
     static BareRider Seat(Uri server, int number)
