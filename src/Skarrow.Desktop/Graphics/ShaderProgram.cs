@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Silk.NET.OpenGL;
 
 namespace Skarrow.Desktop.Graphics;
@@ -9,6 +10,8 @@ namespace Skarrow.Desktop.Graphics;
 sealed class ShaderProgram : IDisposable
 {
     const string IncludeDirective = "#include ";
+
+    static readonly ConcurrentDictionary<string, string> Sources = [];
 
     readonly GL gl;
     readonly uint handle;
@@ -46,7 +49,10 @@ sealed class ShaderProgram : IDisposable
 
     public void Dispose() => gl.DeleteProgram(handle);
 
-    static string Read(string name)
+    /// <summary>A file's text with its includes in place, read once: each variant of a shader is compiled from it.</summary>
+    static string Read(string name) => Sources.GetOrAdd(name, ReadFile);
+
+    static string ReadFile(string name)
     {
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream($"{name}.glsl")!);
         return string.Join('\n', reader.ReadToEnd().Split('\n').Select(line =>

@@ -16,6 +16,7 @@ sealed class Renderer : IDisposable
     readonly UiPass ui;
     readonly FramePictures? frames;
     SceneDefinition? drawnScene;
+    QualityLevel? drawnQuality;
     RenderTarget? window;
     OffscreenView? offscreen;
     EdgeFilter? edgeFilter;
@@ -87,6 +88,10 @@ sealed class Renderer : IDisposable
     bool DrawView(App app, RenderTarget target)
     {
         var quality = QualityLevel.Of(app.Display.Quality);
+        // Another preset draws other variants of the shader: plainer surfaces, other shadows.
+        if (drawnQuality is not null && drawnQuality != quality)
+            scene.FreePrograms();
+        drawnQuality = quality;
         var view = new View(Camera.Main, (float)target.Width / target.Height);
         PrepareOffscreen(target, quality, app.Display.ViewScale);
         scene.Draw(Stage.OfScene(), view, quality, offscreen?.Target ?? target, (float)app.Clock.Now);
