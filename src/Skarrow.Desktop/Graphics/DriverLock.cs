@@ -1,10 +1,12 @@
 namespace Skarrow.Desktop.Graphics;
 
 /// <summary>
-/// Held by a thread that draws beside another, around the calls that make the software rasteriser look through every
-/// context's unfinished batches, or start or end one of its own: a draw after a change of program or texture, the
-/// first after a flush, a clear, a flush, a copy. The driver reads the other contexts' lists while their threads may be
-/// recycling them, and then, rarely, crashes. Draws that change nothing, most of them, still run side by side.
+/// Held, by every thread that calls the driver, around each call that reaches the software rasteriser: a draw with the
+/// state that it sets, a clear, a flush, a copy, a swap, and every transfer of data to or from a buffer or a texture.
+/// Some of these make the driver look through the lists of every context's unfinished batches, and all of them may add
+/// to or recycle their own context's lists: the driver reads them with no lock of its own, and crashes when another
+/// thread changes them meanwhile. A draw that changes no state adds to them too. Calls that only set a context's state,
+/// which the driver takes in at its next draw, need no lock.
 /// </summary>
 static class DriverLock
 {

@@ -49,9 +49,12 @@ sealed unsafe class GpuTexture : IDisposable
     public GpuTexture Write<T>(int x, int y, int width, int height, ReadOnlySpan<T> pixels) where T : unmanaged
     {
         Bind(0);
-        gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height,
-            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        lock (DriverLock.Gate)
+        {
+            gl.TexSubImage2D(
+                TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height,
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
         return this;
     }
 
@@ -61,7 +64,9 @@ sealed unsafe class GpuTexture : IDisposable
     public GpuTexture Mipmapped()
     {
         Bind(0);
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        // The driver draws the smaller copies.
+        lock (DriverLock.Gate)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
         // Blending two levels, let alone filtering anisotropically, is too slow on a software rasteriser.
         Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
         return this;

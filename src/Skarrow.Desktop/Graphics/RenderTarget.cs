@@ -65,9 +65,12 @@ sealed class RenderTarget(GL gl, uint handle, int width, int height) : IDisposab
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Handle);
         var (bottom, top) = upsideDown ? (other.Height, 0) : (0, other.Height);
-        gl.BlitFramebuffer(
-            0, 0, width, height, 0, bottom, other.Width, top,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+        lock (DriverLock.Gate)
+        {
+            gl.BlitFramebuffer(
+                0, 0, width, height, 0, bottom, other.Width, top,
+                ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+        }
     }
 
     public void Dispose()

@@ -10,7 +10,8 @@ sealed class UniformBlock<T>(GL gl, uint binding) : IDisposable where T : unmana
     public void Set(in T value)
     {
         Bind();
-        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<T>(in value), BufferUsageARB.StreamDraw);
+        lock (DriverLock.Gate)
+            gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<T>(in value), BufferUsageARB.StreamDraw);
     }
 
     /// <summary>Binds the block in the calling thread's context, which may be another than the one that set it.</summary>

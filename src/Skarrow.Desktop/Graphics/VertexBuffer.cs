@@ -9,7 +9,6 @@ sealed unsafe class VertexBuffer<TVertex> : IDisposable where TVertex : unmanage
     readonly uint array;
     readonly uint vertexBuffer;
     uint indexBuffer;
-    int primerAt = -1;
 
     public VertexBuffer(GL gl, params ReadOnlySpan<VertexField> fields)
     {
@@ -26,43 +25,22 @@ sealed unsafe class VertexBuffer<TVertex> : IDisposable where TVertex : unmanage
     }
 
     /// <summary>Replaces the vertices, three to a triangle. Cheap enough for every frame.</summary>
-    public void Stream(ReadOnlySpan<TVertex> vertices) => Fill(vertices, BufferUsageARB.StreamDraw);
-
-    /// <summary>
-    /// Stores indexed triangles, once. With a <paramref name="primer"/>, the vertices end with it, and the triangles
-    /// with one whose three corners are all on it, which <see cref="Prime"/> draws.
-    /// </summary>
-    public void Store(ReadOnlySpan<TVertex> vertices, ReadOnlySpan<int> indices, TVertex? primer = null)
+    public void Stream(ReadOnlySpan<TVertex> vertices)
     {
-        gl.BindVertexArray(array);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer = gl.GenBuffer());
-        if (primer is not { } corner)
-        {
-            Fill(vertices, BufferUsageARB.StaticDraw);
-            gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
-            return;
-        }
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)((vertices.Length + 1) * sizeof(TVertex)), null,
-            BufferUsageARB.StaticDraw);
-        gl.BufferSubData(BufferTargetARB.ArrayBuffer, 0, vertices);
-        gl.BufferSubData(BufferTargetARB.ArrayBuffer, vertices.Length * sizeof(TVertex), [corner]);
-        primerAt = indices.Length;
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)((primerAt + 3) * sizeof(int)), null,
-            BufferUsageARB.StaticDraw);
-        gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, indices);
-        int last = vertices.Length;
-        gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, primerAt * sizeof(int), [last, last, last]);
+        lock (DriverLock.Gate)
+            Fill(vertices, BufferUsageARB.StreamDraw);
     }
 
-    /// <summary>
-    /// Draws the triangle on the primer, which covers no pixel but makes the driver take in the state that the next
-    /// draws use, or start a batch.
-    /// </summary>
-    public void Prime()
+    /// <summary>Stores indexed triangles, once.</summary>
+    public void Store(ReadOnlySpan<TVertex> vertices, ReadOnlySpan<int> indices)
     {
-        gl.BindVertexArray(array);
-        gl.DrawElements(PrimitiveType.Triangles, 3, DrawElementsType.UnsignedInt, (int*)null + primerAt);
+        lock (DriverLock.Gate)
+        {
+            gl.BindVertexArray(array);
+            gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer = gl.GenBuffer());
+            Fill(vertices, BufferUsageARB.StaticDraw);
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        }
     }
 
     /// <summary>Draws a run of corners, three to a triangle.</summary>

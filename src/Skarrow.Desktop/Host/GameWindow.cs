@@ -121,7 +121,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (presenter is not null)
             presenter.Settle();
         else if (isDrawn)
-            SDL_GL_SwapWindow(window);
+        {
+            lock (DriverLock.Gate)
+                SDL_GL_SwapWindow(window);
+        }
         isDrawn = false;
     }
 
@@ -145,8 +148,11 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
         else
         {
-            gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
-            SDL_GL_SwapWindow(window);
+            lock (DriverLock.Gate)
+            {
+                gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+                SDL_GL_SwapWindow(window);
+            }
         }
         // OpenGL starts with the bottom row. Reversing everything and then each row turns it the right way up.
         rows.Reverse();
@@ -170,7 +176,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (presenter is not null)
             presenter.ShowAgain();
         else
-            SDL_GL_SwapWindow(window);
+        {
+            lock (DriverLock.Gate)
+                SDL_GL_SwapWindow(window);
+        }
     }
 
     public void Dispose()

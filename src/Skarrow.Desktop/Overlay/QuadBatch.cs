@@ -71,8 +71,11 @@ sealed class QuadBatch : IDisposable
         if (vertices.Count == 0)
             return;
         texture!.Bind(0);
-        buffer.Stream(CollectionsMarshal.AsSpan(vertices));
-        buffer.Draw(0, vertices.Count);
+        lock (DriverLock.Gate)
+        {
+            buffer.Stream(CollectionsMarshal.AsSpan(vertices));
+            buffer.Draw(0, vertices.Count);
+        }
         vertices.Clear();
     }
 

@@ -17,7 +17,7 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
 
     /// <summary>
     /// Solid draws are taken in bands of distance, each this many to a doubling: near to far from band to band, and
-    /// within a band those of one program together. Each change of program costs a draw under the driver lock, and in
+    /// within a band those of one program together. Each change of program makes the driver take in new state, and in
     /// a crowd a bike and its rider, drawn in turn, would change it every time.
     /// </summary>
     const float BandsPerDoubling = 2;
@@ -30,14 +30,10 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
 
     static readonly Comparison<(long Key, MeshProgram Program)> ByKey = (a, b) => a.Key.CompareTo(b.Key);
 
-    /// <summary>A vertex with no place, which the vertex stage puts amid the view.</summary>
-    static readonly Vertex Primer = new(new Vector3(float.NaN), default, default, 0, 0);
-
     readonly GpuCache<Mesh, VertexBuffer<Vertex>> buffers = new(mesh => Upload(gl, mesh));
     readonly Dictionary<SurfaceVariant, MeshProgram> programs = [];
     readonly List<(long Key, MeshProgram Program)> order = [];
     int drawsSinceFlush;
-    bool isChanging;
 
     /// <summary>While false, the draws wait for their flush: the rasteriser takes flushes in turn, from every context.</summary>
     public Func<bool> MayFlush { get; init; } = () => true;
@@ -83,35 +79,23 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
     void Draw(ListView<DrawItem> items, in View view)
     {
         MeshProgram? inUse = null;
-        // What was bound before this call may have changed too.
-        isChanging = true;
         foreach (var (key, program) in order)
         {
             var item = items[(int)(key & ((1L << IndexBits) - 1))];
             var buffer = buffers[item.Mesh];
-            if (program == inUse && !isChanging)
-                Prepare(item, program, view);
-            else
+            lock (DriverLock.Gate)
             {
-                // Only the draw of the primer, which stands where nothing clips it away, needs the lock: the driver
-                // takes in the new state, or starts the batch, there, and the mesh is turned over with the lock free.
-                lock (DriverLock.Gate)
-                {
-                    if (program != inUse)
-                        (inUse = program).Use(view.ViewProjection);
-                    Prepare(item, program, view);
-                    buffer.Prime();
-                }
+                if (program != inUse)
+                    (inUse = program).Use(view.ViewProjection);
+                Prepare(item, program, view);
+                buffer.Draw(0, item.Mesh.TriangleCount * 3);
             }
-            buffer.Draw(0, item.Mesh.TriangleCount * 3);
             statistics.CountDraw(item.Mesh.TriangleCount);
-            isChanging = false;
             if (++drawsSinceFlush < DrawsPerFlush || !MayFlush())
                 continue;
             lock (DriverLock.Gate)
                 gl.Flush();
-            // The next draw starts a batch.
-            (drawsSinceFlush, isChanging) = (0, true);
+            drawsSinceFlush = 0;
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
@@ -143,7 +127,7 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
     {
         var buffer = new VertexBuffer<Vertex>(
             gl, VertexField.Float3, VertexField.Float3, VertexField.Float2, VertexField.Bytes4, VertexField.Bytes4);
-        buffer.Store(mesh.Vertices, mesh.Indices, Primer);
+        buffer.Store(mesh.Vertices, mesh.Indices);
         return buffer;
     }
 

@@ -51,8 +51,11 @@ sealed class PatchPass : IDisposable
         gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.PolygonOffsetFill);
-        buffer.Stream(CollectionsMarshal.AsSpan(corners));
-        buffer.Draw(0, corners.Count);
+        lock (DriverLock.Gate)
+        {
+            buffer.Stream(CollectionsMarshal.AsSpan(corners));
+            buffer.Draw(0, corners.Count);
+        }
         gl.Disable(EnableCap.PolygonOffsetFill);
         statistics.CountDraw(corners.Count / 3);
     }

@@ -115,7 +115,8 @@ sealed class SceneRenderer : IDisposable
         meshes.FreeBuffers();
         shadowMap.FreeBuffers();
         far.FreeBuffers();
-        gl.Finish();
+        lock (DriverLock.Gate)
+            gl.Finish();
         NativeHeap.Trim();
     }
 

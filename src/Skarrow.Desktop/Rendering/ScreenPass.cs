@@ -21,6 +21,7 @@ abstract class ScreenPass(GL gl, ShaderProgram program) : IDisposable
     {
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        lock (DriverLock.Gate)
+            gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 }

@@ -71,7 +71,8 @@ sealed class ShadowPainter : IDisposable
     {
         rigidBuffers.Clear();
         skinnedBuffers.Clear();
-        gl.Finish();
+        lock (DriverLock.Gate)
+            gl.Finish();
     });
 
     public int BufferCount => rigidBuffers.Count + skinnedBuffers.Count;
@@ -141,8 +142,7 @@ sealed class ShadowPainter : IDisposable
             gl.Enable(EnableCap.DepthClamp);
         }
         MeshProgram? inUse = null;
-        bool startsBatch = true;
-        // The rigid casters first and then the skinned: each change of program is a draw under the driver lock, and
+        // The rigid casters first and then the skinned: each change of program makes the driver take in new state, and
         // in a crowd bikes and riders come in turn.
         foreach (bool skinnedOnes in (ReadOnlySpan<bool>)[false, true])
             foreach (var (mesh, relative, pose) in casters)
@@ -153,19 +153,13 @@ sealed class ShadowPainter : IDisposable
                 var program = isSkinned
                     ? skinned ??= new MeshProgram(gl, new ShaderProgram(gl, "depth", SurfaceVariant.SkinDefine))
                     : rigid ??= new MeshProgram(gl, new ShaderProgram(gl, "depth"));
-                if (program != inUse || startsBatch)
+                lock (DriverLock.Gate)
                 {
-                    lock (DriverLock.Gate)
-                    {
-                        if (program != inUse)
-                            (inUse = program).Use(viewProjection);
-                        DrawCaster(program, mesh, relative, pose);
-                    }
-                }
-                else
+                    if (program != inUse)
+                        (inUse = program).Use(viewProjection);
                     DrawCaster(program, mesh, relative, pose);
-                startsBatch = counted.Draws % MeshPainter.DrawsPerFlush == 0;
-                if (startsBatch)
+                }
+                if (counted.Draws % MeshPainter.DrawsPerFlush == 0)
                 {
                     lock (DriverLock.Gate)
                         gl.Flush();
