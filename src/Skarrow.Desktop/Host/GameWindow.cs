@@ -121,10 +121,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (presenter is not null)
             presenter.Settle();
         else if (isDrawn)
-        {
-            lock (DriverLock.Gate)
-                SDL_GL_SwapWindow(window);
-        }
+            Swap();
         isDrawn = false;
     }
 
@@ -176,10 +173,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (presenter is not null)
             presenter.ShowAgain();
         else
-        {
-            lock (DriverLock.Gate)
-                SDL_GL_SwapWindow(window);
-        }
+            Swap();
     }
 
     public void Dispose()
@@ -193,6 +187,12 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    void Swap()
+    {
+        lock (DriverLock.Gate)
+            SDL_GL_SwapWindow(window);
     }
 
     /// <summary>Hands the frame drawn last to the thread that shows it, once the one before is shown.</summary>
