@@ -16,7 +16,7 @@ static class GlExtensions
         /// </summary>
         public nint Flushed()
         {
-            lock (DriverLock.Gate)
+            using (DriverLock.Alone())
             {
                 nint fence = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
                 gl.Flush();

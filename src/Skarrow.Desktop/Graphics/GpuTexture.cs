@@ -49,7 +49,7 @@ sealed unsafe class GpuTexture : IDisposable
     public GpuTexture Write<T>(int x, int y, int width, int height, ReadOnlySpan<T> pixels) where T : unmanaged
     {
         Bind(0);
-        lock (DriverLock.Gate)
+        using (DriverLock.Alone())
         {
             gl.TexSubImage2D(
                 TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height,
@@ -65,7 +65,7 @@ sealed unsafe class GpuTexture : IDisposable
     {
         Bind(0);
         // The driver draws the smaller copies.
-        lock (DriverLock.Gate)
+        using (DriverLock.Alone())
             gl.GenerateMipmap(TextureTarget.Texture2D);
         // Blending two levels, let alone filtering anisotropically, is too slow on a software rasteriser.
         Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);

@@ -65,7 +65,7 @@ sealed class RenderTarget(GL gl, uint handle, int width, int height) : IDisposab
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Handle);
         var (bottom, top) = upsideDown ? (other.Height, 0) : (0, other.Height);
-        lock (DriverLock.Gate)
+        using (DriverLock.Alone())
         {
             gl.BlitFramebuffer(
                 0, 0, width, height, 0, bottom, other.Width, top,

@@ -10,7 +10,7 @@ sealed class UniformBlock<T>(GL gl, uint binding) : IDisposable where T : unmana
     public void Set(in T value)
     {
         Bind();
-        lock (DriverLock.Gate)
+        using (DriverLock.Alone())
             gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<T>(in value), BufferUsageARB.StreamDraw);
     }
 

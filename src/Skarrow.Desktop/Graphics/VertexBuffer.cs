@@ -27,14 +27,14 @@ sealed unsafe class VertexBuffer<TVertex> : IDisposable where TVertex : unmanage
     /// <summary>Replaces the vertices, three to a triangle. Cheap enough for every frame.</summary>
     public void Stream(ReadOnlySpan<TVertex> vertices)
     {
-        lock (DriverLock.Gate)
+        using (DriverLock.Alone())
             Fill(vertices, BufferUsageARB.StreamDraw);
     }
 
     /// <summary>Stores indexed triangles, once.</summary>
     public void Store(ReadOnlySpan<TVertex> vertices, ReadOnlySpan<int> indices)
     {
-        lock (DriverLock.Gate)
+        using (DriverLock.Alone())
         {
             gl.BindVertexArray(array);
             gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer = gl.GenBuffer());

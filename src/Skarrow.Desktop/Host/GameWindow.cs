@@ -145,7 +145,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
         else
         {
-            lock (DriverLock.Gate)
+            using (DriverLock.Alone())
             {
                 gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
                 SDL_GL_SwapWindow(window);
@@ -191,7 +191,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     void Swap()
     {
-        lock (DriverLock.Gate)
+        using (DriverLock.Alone())
             SDL_GL_SwapWindow(window);
     }
 

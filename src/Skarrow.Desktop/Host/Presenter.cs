@@ -63,7 +63,7 @@ sealed unsafe class Presenter : IDisposable
         showing.Wait();
         thread.Run(() =>
         {
-            lock (DriverLock.Gate)
+            using (DriverLock.Alone())
                 SDL_GL_SwapWindow(window);
         });
     }
@@ -81,7 +81,7 @@ sealed unsafe class Presenter : IDisposable
         // the rasteriser less than a draw of the picture over the window, which waits its turn.
         gl.WaitFor(drawn);
         uint source = gl.GenFramebuffer();
-        lock (DriverLock.Gate)
+        using (DriverLock.Alone())
         {
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
             gl.FramebufferTexture2D(
@@ -95,7 +95,7 @@ sealed unsafe class Presenter : IDisposable
         }
         // Showing a frame waits for its copy, with the lock held: so the wait comes first, without it.
         gl.WaitFor(gl.Flushed());
-        lock (DriverLock.Gate)
+        using (DriverLock.Alone())
         {
             if (pixels is not null)
             {

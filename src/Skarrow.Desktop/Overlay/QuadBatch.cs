@@ -71,11 +71,9 @@ sealed class QuadBatch : IDisposable
         if (vertices.Count == 0)
             return;
         texture!.Bind(0);
-        lock (DriverLock.Gate)
-        {
-            buffer.Stream(CollectionsMarshal.AsSpan(vertices));
+        buffer.Stream(CollectionsMarshal.AsSpan(vertices));
+        using (DriverLock.Alone())
             buffer.Draw(0, vertices.Count);
-        }
         vertices.Clear();
     }
 

@@ -97,7 +97,7 @@ sealed class FarPainter : IDisposable
 
     void Draw()
     {
-        lock (DriverLock.Gate)
+        using (DriverLock.Alone())
         {
             // A render target belongs to its context, so this side makes its own onto the same textures and buffers.
             if (target is null || onto != drawnOnto)
@@ -119,7 +119,7 @@ sealed class FarPainter : IDisposable
         meshes.EndFrame();
         // The view's thread draws the sky and what is blended only after this, so the rasteriser takes these first.
         nearHandedOver.Wait();
-        lock (DriverLock.Gate)
+        using (DriverLock.Alone())
             gl.Flush();
     }
 }

@@ -83,7 +83,8 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
         {
             var item = items[(int)(key & ((1L << IndexBits) - 1))];
             var buffer = buffers[item.Mesh];
-            lock (DriverLock.Gate)
+            // At the first draw with a program the driver takes in the textures again.
+            using (DriverLock.For(isSteady: program == inUse))
             {
                 if (program != inUse)
                     (inUse = program).Use(view.ViewProjection);
@@ -93,7 +94,7 @@ sealed class MeshPainter(GL gl, LampSet lamps, RenderStatistics statistics) : ID
             statistics.CountDraw(item.Mesh.TriangleCount);
             if (++drawsSinceFlush < DrawsPerFlush || !MayFlush())
                 continue;
-            lock (DriverLock.Gate)
+            using (DriverLock.Alone())
                 gl.Flush();
             drawsSinceFlush = 0;
         }

@@ -51,11 +51,9 @@ sealed class PatchPass : IDisposable
         gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.PolygonOffsetFill);
-        lock (DriverLock.Gate)
-        {
-            buffer.Stream(CollectionsMarshal.AsSpan(corners));
+        buffer.Stream(CollectionsMarshal.AsSpan(corners));
+        using (DriverLock.Alone())
             buffer.Draw(0, corners.Count);
-        }
         gl.Disable(EnableCap.PolygonOffsetFill);
         statistics.CountDraw(corners.Count / 3);
     }

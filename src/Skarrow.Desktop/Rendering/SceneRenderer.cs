@@ -58,7 +58,7 @@ sealed class SceneRenderer : IDisposable
             shadowMap.Begin(list.Casters, view, sunlit, quality.ShadowMapSize);
 
         // The shadow map may be drawing beside already.
-        lock (DriverLock.Gate)
+        using (DriverLock.Alone())
         {
             target.Bind();
             gl.Clear(ClearBufferMask.DepthBufferBit | (withSky ? 0 : ClearBufferMask.ColorBufferBit));
@@ -68,7 +68,7 @@ sealed class SceneRenderer : IDisposable
         if (isShared)
         {
             // The clear goes to the rasteriser before anything drawn beside.
-            lock (DriverLock.Gate)
+            using (DriverLock.Alone())
                 gl.Flush();
             // The far half is drawn after the map, on the same thread, so the copy is ready for it too.
             far.Begin(view, shadows, quality, target, shadows is null ? null : shadowMap.Depths);
@@ -115,7 +115,7 @@ sealed class SceneRenderer : IDisposable
         meshes.FreeBuffers();
         shadowMap.FreeBuffers();
         far.FreeBuffers();
-        lock (DriverLock.Gate)
+        using (DriverLock.Alone())
             gl.Finish();
         NativeHeap.Trim();
     }

@@ -21,7 +21,7 @@ abstract class ScreenPass(GL gl, ShaderProgram program) : IDisposable
     {
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(noVertices);
-        lock (DriverLock.Gate)
+        using (DriverLock.Alone())
             gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 }

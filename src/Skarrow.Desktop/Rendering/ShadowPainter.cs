@@ -71,7 +71,7 @@ sealed class ShadowPainter : IDisposable
     {
         rigidBuffers.Clear();
         skinnedBuffers.Clear();
-        lock (DriverLock.Gate)
+        using (DriverLock.Alone())
             gl.Finish();
     });
 
@@ -129,7 +129,7 @@ sealed class ShadowPainter : IDisposable
             target?.Dispose();
             target = RenderTarget.DepthOnly(gl, targeted = drawnDepths!);
         }
-        lock (DriverLock.Gate)
+        using (DriverLock.Alone())
         {
             target.Bind();
             gl.Enable(EnableCap.DepthTest);
@@ -153,15 +153,18 @@ sealed class ShadowPainter : IDisposable
                 var program = isSkinned
                     ? skinned ??= new MeshProgram(gl, new ShaderProgram(gl, "depth", SurfaceVariant.SkinDefine))
                     : rigid ??= new MeshProgram(gl, new ShaderProgram(gl, "depth"));
-                lock (DriverLock.Gate)
+                // Uploaded first, since an upload holds the lock alone.
+                var buffer = (isSkinned ? skinnedBuffers : rigidBuffers)[mesh];
+                // At the first draw with a program the driver takes in the textures again.
+                using (DriverLock.For(isSteady: program == inUse))
                 {
                     if (program != inUse)
                         (inUse = program).Use(viewProjection);
-                    DrawCaster(program, mesh, relative, pose);
+                    DrawCaster(program, buffer, mesh, relative, pose);
                 }
                 if (counted.Draws % MeshPainter.DrawsPerFlush == 0)
                 {
-                    lock (DriverLock.Gate)
+                    using (DriverLock.Alone())
                         gl.Flush();
                 }
             }
@@ -175,7 +178,7 @@ sealed class ShadowPainter : IDisposable
             // reads it wait, in any context, the one that drew it too: so the view reads a copy. The copy waits
             // for the rasteriser, which may still be at the last frame: so that wait comes first, without the lock.
             gl.WaitFor(gl.Flushed());
-            lock (DriverLock.Gate)
+            using (DriverLock.Alone())
             {
                 gl.CopyImageSubData(
                     drawnDepths!.Handle, CopyImageSubDataTarget.Texture2D, 0, 0, 0, 0,
@@ -186,19 +189,20 @@ sealed class ShadowPainter : IDisposable
         if (beside.IsBeside)
         {
             // Only the flush needs the lock: the wait for the rasteriser after it must not hold up the view's thread.
-            lock (DriverLock.Gate)
+            using (DriverLock.Alone())
                 gl.Flush();
             gl.Finish();
         }
     }
 
-    void DrawCaster(MeshProgram program, Mesh mesh, in Matrix4x4 relative, (int Start, int Length) pose)
+    void DrawCaster(
+        MeshProgram program, VertexBuffer<DepthVertex> buffer, Mesh mesh, in Matrix4x4 relative,
+        (int Start, int Length) pose)
     {
-        bool isSkinned = pose.Length > 0;
         program.Place(relative);
-        if (isSkinned)
+        if (pose.Length > 0)
             program.Bend(poses.AsSpan(pose.Start, pose.Length));
-        (isSkinned ? skinnedBuffers : rigidBuffers)[mesh].Draw(0, mesh.TriangleCount * 3);
+        buffer.Draw(0, mesh.TriangleCount * 3);
         counted = (counted.Draws + 1, counted.Triangles + mesh.TriangleCount);
     }
 
