@@ -22,7 +22,7 @@ static class DriverLock
     }
 
     /// <summary>Holds the lock beside other threads' steady draws, until the returned scope is disposed.</summary>
-    public static Scope Shared()
+    static Scope Shared()
     {
         gate.EnterReadLock();
         return new Scope(isShared: true);
